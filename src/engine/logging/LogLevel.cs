@@ -1,0 +1,9 @@
+namespace Torvenna.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Torvenna.Engine;
+
+public static class Lifetime
+{
+    /// <summary>True unless it is null or a destroyed scene object or component, whatever type it is seen as.</summary>
+    public static bool IsAlive([NotNullWhen(true)] this object? thing) =>
+        thing is not (null or Node { IsDestroyed: true });
+}

@@ -1,0 +1,11 @@
+namespace Torvenna.Engine;
+
+internal enum WaitKind
+{
+    Frame,
+    EndOfFrame,
+    GameTime,
+    RealTime,
+    Condition,
+    Steps,
+}

@@ -1,0 +1,26 @@
+namespace Torvenna.Engine;
+
+/// <summary>Facts about the running application, and its ways out to the desktop.</summary>
+public static class Application
+{
+    public static string DataFolder => Runtime.Current.Settings.DataFolder;
+    public static bool IsEditor => Runtime.Current.Settings.IsEditor;
+    public static bool IsDebugBuild => Runtime.Current.Settings.IsDebugBuild;
+    public static bool IsQuitting => Runtime.Current.QuitRequested;
+
+    /// <summary>Ends the run after this frame.</summary>
+    public static void Quit() => Runtime.Current.QuitRequested = true;
+
+    /// <summary>Opens a web or mail link. Any other kind could start a program, so it is refused.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (
+            Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
+        )
+            Runtime.Current.Settings.Shell.OpenUrl(link);
+        else
+            Log.Warning($"Application: only http, https and mailto links are opened, not '{url}'");
+    }
+
+    public static void CopyToClipboard(string text) => Runtime.Current.Settings.Shell.CopyToClipboard(text);
+}

@@ -1,0 +1,21 @@
+namespace Torvenna.Engine;
+
+/// <summary>The logical screen, origin bottom-left. The window scales it to whatever size it has.</summary>
+public static class Display
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+    public const float Dpi = 160;
+
+    private static readonly PerRun<Rect> Safe = new(() => new(Vector2.Zero, Size));
+
+    public static Vector2 Size => new(Width, Height);
+    public static Vector2 Centre => Size / 2;
+
+    /// <summary>The part that no notch or system bar covers; on a desktop, all of it.</summary>
+    public static Rect SafeArea
+    {
+        get => Safe.Value;
+        set => Safe.Value = value;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Torvenna.Engine;
+
+/// <summary>All that a host decides for a run.</summary>
+public sealed record RuntimeSettings
+{
+    public required Catalog Catalog { get; init; }
+
+    /// <summary>A folder that belongs to the application alone: some operations empty it.</summary>
+    public required string DataFolder { get; init; }
+
+    public required IShell Shell { get; init; }
+
+    /// <summary>The same seed and the same input give the same game.</summary>
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+
+    /// <summary>Carries the run's HTTP requests in place of the network.</summary>
+    public HttpMessageHandler? HttpHandler { get; init; }
+
+    public bool IsEditor { get; init; }
+    public bool IsDebugBuild { get; init; }
+}
