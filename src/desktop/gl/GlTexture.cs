@@ -1,0 +1,96 @@
+using Silk.NET.OpenGL;
+using Texture = Torvenna.Engine.Texture;
+
+namespace Torvenna.Desktop;
+
+/// <summary>An RGBA texture in the graphics context.</summary>
+public sealed class GlTexture : GlObject
+{
+    // A unit that no shader reads, so that making a texture in the middle of a pass disturbs nothing.
+    private const int SetUpUnit = 15;
+
+    private readonly GL _gl;
+    private readonly bool _hasMipmaps;
+    private (int Width, int Height) _size;
+    private int _version;
+
+    public GlTexture(GL gl, TextureFilter filter = TextureFilter.Smooth, bool repeats = false)
+    {
+        _gl = gl;
+        _hasMipmaps = filter == TextureFilter.Mipmapped;
+        Handle = gl.GenTexture();
+        Bind(SetUpUnit);
+
+        var enlarging = filter == TextureFilter.Blocky ? GLEnum.Nearest : GLEnum.Linear;
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Set(TextureParameterName.TextureMagFilter, enlarging);
+        Set(TextureParameterName.TextureMinFilter, _hasMipmaps ? GLEnum.LinearMipmapLinear : enlarging);
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+    }
+
+    public uint Handle { get; }
+
+    public void Bind(int unit)
+    {
+        _gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        _gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    /// <summary>Changes a parameter; the texture must be the one bound last.</summary>
+    public void Set(TextureParameterName parameter, GLEnum value) =>
+        _gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+
+    /// <summary>Sizes and, given pixels, fills it; the texture must be the one bound last.</summary>
+    public unsafe void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default)
+    {
+        _size = (width, height);
+        fixed (byte* first = pixels)
+            _gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                first
+            );
+    }
+
+    /// <summary>Uploads what has changed in the source; the texture must be the one bound last.</summary>
+    public void CatchUpWith(Texture source)
+    {
+        var version = source.Version;
+        if (_size != (source.Width, source.Height))
+            Allocate(source.Width, source.Height, source.Pixels);
+        else if (_version != version)
+            UploadChangedRows(source);
+        else
+            return;
+
+        _version = version;
+        if (_hasMipmaps)
+            _gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    protected override void Delete() => _gl.DeleteTexture(Handle);
+
+    private void UploadChangedRows(Texture source)
+    {
+        var (first, count) = source.RowsChangedSince(_version);
+        var rows = source.Pixels[(first * source.Width * Texture.BytesPerPixel)..];
+        _gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            first,
+            (uint)source.Width,
+            (uint)count,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            rows
+        );
+    }
+}

@@ -1,0 +1,22 @@
+#include "waves.glsl"
+
+uniform sampler2D softSky;
+
+layout(location = 0) in vec2 fromEye;
+
+out vec3 position;
+out vec4 swell;     // the height of each wave, less where it is too far away to be told from its neighbours
+out vec4 haze;
+out vec3 lamps;
+
+void main() {
+    position = surfaceAt(eye.xz + fromEye);
+    float range = distance(eye, position);
+    float foreshortening = range * range / (abs(eye.y - seaLevel) + 2.0);
+    swell = waveHeight * waveShare * (1.0 - smoothstep(20.0, 160.0, foreshortening / waveLengths()));
+
+    vec2 bearing = fromEye / max(length(fromEye), 0.01);
+    haze = vec4(textureLod(softSky, skyMapUv(vec3(bearing.x, 0.0, bearing.y)), 0.0).rgb, 0.92 * hazeOver(range));
+    lamps = lampLight(position, vec3(0, 1, 0));
+    gl_Position = worldToClip * vec4(position, 1.0);
+}

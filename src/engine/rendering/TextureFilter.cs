@@ -1,0 +1,11 @@
+namespace Torvenna.Engine;
+
+/// <summary>How a texture is read between its pixels.</summary>
+public enum TextureFilter
+{
+    Blocky,
+    Smooth,
+
+    /// <summary>Smooth, and free of shimmer when drawn much smaller than it is.</summary>
+    Mipmapped,
+}
