@@ -1,0 +1,88 @@
+using Jitter2;
+using Jitter2.Collision.Shapes;
+
+namespace Torvenna.Engine;
+
+/// <summary>Each step moves the rigid bodies and then reports the touches. A run without colliders or bodies never makes it.</summary>
+internal sealed class PhysicsSystem : FrameSystem
+{
+    private readonly World _world = NewWorld();
+    private readonly DebrisSolver _solver;
+    private readonly TouchFinder _finder;
+    private readonly TouchReporter _reporter = new();
+    private readonly List<Touch> _touches = [];
+
+    // Compiling the solver takes several frames: pay for it while the first scene loads, not at the first explosion.
+    static PhysicsSystem() => RehearseCollision();
+
+    public PhysicsSystem()
+    {
+        Space = new(_world);
+        _finder = new(Space);
+        _world.BroadPhaseFilter = _solver = new(_world, Space);
+    }
+
+    public static PhysicsSystem Current => Runtime.Current.System<PhysicsSystem>();
+
+    public ColliderSpace Space { get; }
+    public List<RigidBody> Bodies { get; } = [];
+
+    protected internal override FramePhase Phase => FramePhase.Physics;
+
+    protected internal override void Step()
+    {
+        var seconds = Time.Delta;
+        Space.CatchUp();
+        _solver.Enlist();
+        foreach (var body in Bodies)
+        {
+            if (body.IsKinematic)
+                continue;
+
+            body.Accelerate(seconds);
+            if (body.Debris is null)
+                body.Fly(seconds);
+        }
+        _solver.Step(seconds);
+
+        Space.CatchUp();
+        _finder.Find(_touches);
+        _reporter.Report(_touches);
+    }
+
+    protected internal override void ShutDown() => _world.Dispose();
+
+    // Gravity and drag are the rigid bodies' own business, and no other mode repeats between processes.
+    private static World NewWorld() =>
+        new()
+        {
+            Gravity = default,
+            AllowDeactivation = false,
+            SolveMode = SolveMode.Deterministic,
+        };
+
+    private static void RehearseCollision()
+    {
+        using var world = NewWorld();
+        RigidBodyShape[] shapes = [new BoxShape(1), new BoxShape(1), new SphereShape(1)];
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var body = world.CreateRigidBody();
+            body.Position = new(0, i * 0.9f, 0);
+            body.AddShape(shapes[i]);
+        }
+        world.Step(Time.RealDelta, multiThread: false);
+        world.Step(Time.RealDelta, multiThread: false);
+        shapes[0]
+            .Sweep(
+                shapes[2],
+                Quaternion.Identity,
+                Vector3.Back * 3,
+                Vector3.Forward,
+                out _,
+                out _,
+                out _,
+                out _
+            );
+    }
+}

@@ -1,0 +1,30 @@
+namespace Torvenna.Engine;
+
+/// <summary>Two volumes that touched in a step. A projectile is always the first.</summary>
+/// <param name="First">One of the two.</param>
+/// <param name="Second">The other.</param>
+/// <param name="Moment">When in the step, from 0 to 1.</param>
+/// <param name="Point">Where, in the world.</param>
+/// <param name="Normal">From the first towards the second.</param>
+internal readonly record struct Touch(
+    Volume First,
+    Volume Second,
+    float Moment,
+    Vector3 Point,
+    Vector3 Normal
+) : IComparable<Touch>
+{
+    /// <summary>The same whichever of the two found the other.</summary>
+    public (Volume, Volume) Pair =>
+        First.Collider.Id < Second.Collider.Id ? (First, Second) : (Second, First);
+
+    /// <summary>Neither has been switched off since, not even for a moment.</summary>
+    public bool IsCurrent => First.IsCurrent && Second.IsCurrent;
+
+    public bool IsOverlap => First.Collider.IsTrigger || Second.Collider.IsTrigger;
+
+    public int CompareTo(Touch other) =>
+        (Moment, First.Collider.Id, Second.Collider.Id).CompareTo(
+            (other.Moment, other.First.Collider.Id, other.Second.Collider.Id)
+        );
+}

@@ -1,0 +1,155 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace Torvenna.Engine;
+
+/// <summary>A collider in the simulation, from its enabling to its disabling.</summary>
+internal sealed class Volume(Collider collider, World world)
+{
+    /// <summary>A longer move in one step is a jump, and nothing is struck along its way.</summary>
+    private const float LongestStride = 8;
+
+    private SolverBody? _solverBody;
+    private int? _placedVersion;
+    private Vector3? _lastStepPosition;
+
+    public Collider Collider => collider;
+    public bool IsCurrent => collider.Volume == this;
+    public RigidBodyShape Shape { get; } = collider.FittedShape();
+    public Vector3 Position { get; private set; }
+    public Quaternion Rotation { get; private set; }
+
+    /// <summary>Projectiles stay out of the solver and its tree, and are swept instead.</summary>
+    public bool IsProjectile { get; private set; }
+
+    /// <summary>How far it moved to get here in this step.</summary>
+    public Vector3 Travel { get; private set; }
+
+    /// <summary>What it was wedged in when it came loose; null while the solver does not move it.</summary>
+    public List<Volume>? WedgedIn { get; private set; }
+
+    public bool IsLoose => WedgedIn is not null;
+
+    public JBoundingBox Box
+    {
+        get
+        {
+            Shape.CalculateBoundingBox(Rotation, Position, out var box);
+            return box;
+        }
+    }
+
+    public static Volume Of(IDynamicTreeProxy proxy) => (Volume)((RigidBodyShape)proxy).RigidBody.Tag!;
+
+    /// <summary>Catches up with its object, if that has moved.</summary>
+    public void Place()
+    {
+        var version = collider.Transform.Version;
+        if (version == _placedVersion)
+            return;
+
+        _placedVersion = version;
+        collider.FittedShape();
+        Position = collider.WorldCentre;
+        Rotation = Quaternion.Normalize(collider.WorldRotation);
+        IsProjectile = collider.Body is { IsProjectile: true };
+        if (IsProjectile)
+            Withdraw();
+        else if (_solverBody is null)
+            Enter();
+        else
+            (_solverBody.Position, _solverBody.Orientation) = (Position, Rotation);
+    }
+
+    /// <summary>Once a step, after everything has moved.</summary>
+    public void MeasureTravel()
+    {
+        var moved = Position - (_lastStepPosition ?? Position);
+        _lastStepPosition = Position;
+        if (IsProjectile)
+            Travel = collider.Body is { IsKinematic: false } body ? body.Travel : default;
+        else
+            Travel = moved.Length() <= LongestStride ? moved : default;
+    }
+
+    public bool Overlaps(Volume other, out Vector3 point, out Vector3 normal, out float depth)
+    {
+        var overlaps = NarrowPhase.MprEpa(
+            Shape,
+            other.Shape,
+            Rotation,
+            other.Rotation,
+            Position,
+            other.Position,
+            out var own,
+            out var theirs,
+            out var towardsOther,
+            out depth
+        );
+        (point, normal) = (((Vector3)own + (Vector3)theirs) / 2, towardsOther);
+        return overlaps;
+    }
+
+    /// <summary>Hands it to the solver.</summary>
+    public void ComeLoose(float mass, List<Volume> wedgedIn)
+    {
+        WedgedIn = wedgedIn;
+        _solverBody!.MotionType = MotionType.Dynamic;
+        _solverBody.SetMassInertia(mass);
+    }
+
+    /// <summary>Takes it back from the solver.</summary>
+    public void Hold()
+    {
+        WedgedIn = null;
+        _solverBody!.Velocity = _solverBody.AngularVelocity = default;
+        _solverBody.MotionType = MotionType.Kinematic;
+    }
+
+    public void TakeMotionFrom(RigidBody body)
+    {
+        var allowed = body.IsRotationFrozen ? MotionAxes.Linear : MotionAxes.All;
+        if (_solverBody!.AllowedMotion != allowed)
+            _solverBody.AllowedMotion = allowed;
+        (_solverBody.Velocity, _solverBody.AngularVelocity) = (body.Velocity, body.AngularVelocity);
+    }
+
+    public void GiveMotionTo(RigidBody body)
+    {
+        (body.Velocity, body.AngularVelocity) = (_solverBody!.Velocity, _solverBody.AngularVelocity);
+
+        var transform = collider.Transform;
+        transform.Rotation =
+            (Quaternion)_solverBody.Orientation * Quaternion.Conjugate(Rotation) * transform.Rotation;
+        transform.Position += (Vector3)_solverBody.Position - collider.WorldCentre;
+        (Position, Rotation, _placedVersion) = (
+            _solverBody.Position,
+            _solverBody.Orientation,
+            transform.Version
+        );
+    }
+
+    public void Withdraw()
+    {
+        if (_solverBody is null)
+            return;
+
+        _solverBody.RemoveShape(Shape, MassInertiaUpdateMode.Preserve);
+        world.Remove(_solverBody);
+        (_solverBody, WedgedIn) = (null, null);
+    }
+
+    private void Enter()
+    {
+        _solverBody = world.CreateRigidBody();
+        _solverBody.Tag = this;
+        _solverBody.MotionType = MotionType.Kinematic;
+        _solverBody.Damping = (0, 0);
+        (_solverBody.Position, _solverBody.Orientation) = (Position, Rotation);
+        _solverBody.AddShape(Shape, MassInertiaUpdateMode.Preserve);
+    }
+}
