@@ -2,7 +2,7 @@
 
 uniform sampler2D softSky;
 
-layout(location = 0) in vec2 fromEye;
+layout(location = 0) in vec3 onDisc;
 
 out vec3 position;
 out vec4 swell;     // the height of each wave, less where it is too far away to be told from its neighbours
@@ -10,6 +10,7 @@ out vec4 haze;
 out vec3 lamps;
 
 void main() {
+    vec2 fromEye = onDisc.xz;
     position = surfaceAt(eye.xz + fromEye);
     float range = distance(eye, position);
     float foreshortening = range * range / (abs(eye.y - seaLevel) + 2.0);
