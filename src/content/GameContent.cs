@@ -3,5 +3,6 @@ namespace Torvenna.Content;
 /// <summary>Everything that the game ships.</summary>
 public static class GameContent
 {
-    public static Catalog Catalog() => new();
+    /// <param name="firstLevel">The index of the level that the game opens with.</param>
+    public static Catalog Catalog(int firstLevel = 0) => new();
 }

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Torvenna.Desktop;
+using Torvenna.Playtest;
+
+return new RootCommand("Drives the game and the samples by script, through the real renderer.")
+{
+    LookCommand.Create(),
+}.Run(args);

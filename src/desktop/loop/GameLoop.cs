@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Torvenna.Desktop;
+
+/// <summary>Runs a runtime in a window in real time: events, the steps that are due, a picture, a rest.</summary>
+public sealed class GameLoop(GameWindow window, Runtime runtime)
+{
+    private readonly WindowEvents _events = window.Events;
+    private readonly StepClock _clock = new();
+    private readonly Pacer _pacer = new();
+    private long _steppedAt;
+    private bool _hadFocus = true;
+
+    /// <summary>Returns when the window is closed or the application quits.</summary>
+    public void Run()
+    {
+        using var painter = new Painter(window.Gl);
+        _steppedAt = Stopwatch.GetTimestamp();
+        while (!runtime.QuitRequested && !_events.CloseRequested)
+        {
+            ReadEvents();
+            if (runtime.IsPaused)
+            {
+                SleepUntilAnEvent();
+                continue;
+            }
+
+            RunDueSteps();
+            painter.Paint(window.Viewport, _clock.Blend);
+            window.Present();
+            _pacer.Wait(window.RefreshRate);
+        }
+    }
+
+    private void ReadEvents()
+    {
+        _events.Read();
+        if (_events.HasFocus != _hadFocus)
+            runtime.SetFocused(_hadFocus = _events.HasFocus);
+        runtime.SetPaused(_events.IsMinimised);
+    }
+
+    private void SleepUntilAnEvent()
+    {
+        if (!_events.CloseRequested)
+            WindowEvents.Wait();
+        _steppedAt = Stopwatch.GetTimestamp();
+    }
+
+    private void RunDueSteps()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var due = _clock.Advance(Stopwatch.GetElapsedTime(_steppedAt, now));
+        _steppedAt = now;
+        for (; due > 0 && !runtime.QuitRequested; due--)
+        {
+            _events.Input.Deal(runtime.Input, due);
+            runtime.Step();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Torvenna.Engine;
+
+/// <summary>Whoever listens to the mix: a sound device, or a recording.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Takes one step's sound: interleaved stereo at <see cref="Audio.SampleRate"/>, never beyond ±1.</summary>
+    void Write(ReadOnlySpan<float> samples);
+}

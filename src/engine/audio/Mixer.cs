@@ -1,0 +1,103 @@
+namespace Torvenna.Engine;
+
+/// <summary>Moves every voice on by one step's worth of sound, and mixes them if somebody listens.</summary>
+internal sealed class Mixer : FrameSystem
+{
+    private const int FramesAStep = Audio.SampleRate / Time.FramesPerSecond;
+
+    private readonly List<Voice> _voices = [];
+    private readonly List<Voice> _audible = [];
+    private readonly float[] _mix = new float[FramesAStep * 2];
+    private readonly Limiter _limiter = new();
+
+    public bool Paused { get; set; }
+    public float Volume { get; set; } = 1;
+    public BusLevel Effects { get; } = new();
+    public BusLevel Music { get; } = new();
+    public IAudioOutput? Output { get; set; }
+    public List<Ears> Ears { get; } = [];
+
+    protected internal override FramePhase Phase => FramePhase.Output;
+
+    public Voice Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+    {
+        var voice = new Voice(source, clip, volume, isOneShot);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    public bool IsPlaying(AudioSource source)
+    {
+        foreach (var voice in _voices)
+        {
+            if (voice.Source == source && !voice.Ended)
+                return true;
+        }
+        return false;
+    }
+
+    public void Stop(AudioSource source)
+    {
+        foreach (var voice in _voices)
+            voice.Ended |= voice.Source == source;
+    }
+
+    protected internal override void Step()
+    {
+        if (Output is { } output)
+            output.Write(Mix());
+
+        foreach (var voice in _voices)
+        {
+            if (!IsHeld(voice))
+                voice.Advance(FramesAStep);
+        }
+        _voices.RemoveAll(static voice => voice.Ended);
+    }
+
+    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused;
+
+    private float[] Mix()
+    {
+        SetGains();
+        Array.Clear(_mix);
+        foreach (var voice in _voices)
+            voice.MixInto(_mix);
+        _limiter.Apply(_mix);
+        return _mix;
+    }
+
+    private void SetGains()
+    {
+        _audible.Clear();
+        foreach (var voice in _voices)
+        {
+            voice.Gain = voice.Ended || IsHeld(voice) ? Vector2.Zero : GainOf(voice);
+            if (voice.Gain != Vector2.Zero && voice.Delay < FramesAStep)
+                _audible.Add(voice);
+        }
+
+        if (_audible.Count <= Audio.VoiceLimit)
+            return;
+        _audible.Sort(static (one, other) => one.Rank.CompareTo(other.Rank));
+        for (var i = Audio.VoiceLimit; i < _audible.Count; i++)
+            _audible[i].Gain = Vector2.Zero;
+    }
+
+    private Vector2 GainOf(Voice voice)
+    {
+        var source = voice.Source;
+        if (source.Muted)
+            return Vector2.Zero;
+
+        var bus = source.Bus == AudioBus.Music ? Music : Effects;
+        var (volume, pan) = (Volume * bus.Gain * source.Volume * voice.Volume, source.Pan);
+        if (source.Falloff is { } falloff && Ears is [.., { Transform: var head }])
+        {
+            var heard = falloff.Hear(source.Transform.Position - head.Position, head.Right);
+            volume *= heard.Volume;
+            pan += heard.Pan;
+        }
+        return volume * Vector2.Clamp(new(1 - pan, 1 + pan), Vector2.Zero, Vector2.One);
+    }
+}

@@ -1,0 +1,89 @@
+namespace Torvenna.Engine;
+
+/// <summary>One playing of one clip: where it has got to, and how loud it last was.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+{
+    // Below this a voice cannot be heard, and is not worth mixing.
+    private const float Silence = 1e-5f;
+
+    private Vector2? _lastGain;
+
+    public AudioSource Source => source;
+
+    public AudioClip Clip => clip;
+
+    public float Volume => volume;
+
+    /// <summary>The play position, in the clip's frames.</summary>
+    public double Position { get; set; }
+
+    /// <summary>Output frames still to wait before the clip starts.</summary>
+    public int Delay { get; set; }
+
+    /// <summary>Stopped or played out. A stopped voice still fades through the step in which it stopped.</summary>
+    public bool Ended { get; set; }
+
+    /// <summary>The left and right gain that this step is to reach.</summary>
+    public Vector2 Gain { get; set; }
+
+    /// <summary>Its place in the queue to be heard: by priority, then the louder, then the newer.</summary>
+    public (int, float, double) Rank => (source.Priority, -Gain.X - Gain.Y, Position);
+
+    private bool Loops => source.Loop && !isOneShot;
+
+    /// <summary>Clip frames for each output frame; negative when playing backwards.</summary>
+    private double Speed => (double)source.Pitch * clip.SampleRate / Audio.SampleRate;
+
+    /// <summary>Adds this step's sound. The gain glides from the last step's, since a jump would click.</summary>
+    public void MixInto(Span<float> stereo)
+    {
+        if (Delay >= stereo.Length / 2)
+            return;
+        var gain = _lastGain ?? Gain;
+        _lastGain = Gain;
+        if (gain.X + gain.Y + Gain.X + Gain.Y < Silence || clip.Frames == 0)
+            return;
+
+        stereo = stereo[(Delay * 2)..];
+        var glide = (Gain - gain) / (stereo.Length / 2);
+        var samples = clip.Samples;
+        var (position, speed, loops) = (Position, Speed, Loops);
+        var (frames, channels) = (clip.Frames, clip.Channels);
+        for (var i = 0; i < stereo.Length; i += 2, position += speed, gain += glide)
+        {
+            if (position < 0 || position >= frames)
+            {
+                if (!loops)
+                    return;
+                position = Wrapped(position);
+            }
+
+            var frame = (int)position;
+            var following = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            var (from, to, between) = (frame * channels, following * channels, (float)(position - frame));
+            var right = channels - 1;
+            stereo[i] += gain.X * float.Lerp(samples[from], samples[to], between);
+            stereo[i + 1] += gain.Y * float.Lerp(samples[from + right], samples[to + right], between);
+        }
+    }
+
+    /// <summary>Moves on by <paramref name="frames"/> of output, whether or not they were mixed.</summary>
+    public void Advance(int frames)
+    {
+        var waited = Math.Min(Delay, frames);
+        Delay -= waited;
+        if (waited == frames)
+            return;
+
+        Position += (frames - waited) * Speed;
+        if (Position >= 0 && Position < clip.Frames)
+            return;
+        if (Loops && clip.Frames > 0)
+            Position = Wrapped(Position);
+        else
+            Ended = true;
+    }
+
+    private double Wrapped(double position) =>
+        Math.Clamp(position - Math.Floor(position / clip.Frames) * clip.Frames, 0, Math.BitDecrement(clip.Frames));
+}
