@@ -2,7 +2,11 @@ using System.CommandLine;
 using Torvenna.Desktop;
 using Torvenna.Samples;
 
-var name = new Argument<string?>("NAME") { Description = "The sample to open.", Arity = ArgumentArity.ZeroOrOne };
+var name = new Argument<string?>("NAME")
+{
+    Description = "The sample to open.",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 name.Validators.Add(given =>
 {
     if (given.Tokens is [{ Value: var wanted }] && SampleLibrary.Find(wanted) is null)
@@ -15,7 +19,11 @@ var launchOptions = command.AddLaunchOptions();
 command.SetAction(given =>
 {
     if (!given.GetValue(list))
-        return DesktopHost.Run("Torvenna Samples", launchOptions(given), host => Tour(host, given.GetValue(name)));
+        return DesktopHost.Run(
+            "Torvenna Samples",
+            launchOptions(given),
+            host => Tour(host, given.GetValue(name))
+        );
 
     foreach (var sample in SampleLibrary.All)
         given.InvocationConfiguration.Output.WriteLine(sample.Name);

@@ -22,5 +22,7 @@ public sealed class SampleVisit
 
     /// <summary>The navigator outlives scene loads, so a reload of the sample's scene gets no second one.</summary>
     private IEnumerable<SceneObject> Navigation() =>
-        Scenes.Find<SampleNavigator>() is null ? [new("Navigator", new SampleNavigator { Visit = this })] : [];
+        Scenes.Find<SampleNavigator>() is null
+            ? [new("Navigator", new SampleNavigator { Visit = this })]
+            : [];
 }

@@ -75,7 +75,9 @@ public sealed class DesktopHost
     private static int ReportCrash(string name, RunLog log, object crash)
     {
         log.WriteToFile($"Crash: {crash}");
-        Console.Error.WriteLine($"{name} has stopped on an unexpected error; the details are in {log.Location}");
+        Console.Error.WriteLine(
+            $"{name} has stopped on an unexpected error; the details are in {log.Location}"
+        );
         return CommandLine.Failure;
     }
 }

@@ -12,7 +12,11 @@ public sealed class VirtualScreen : IDisposable
         // The server picks a free display and prints it once ready; should we crash, it ends itself a minute later.
         var options = $"-displayfd 1 -screen 0 {width}x{height}x24 -nolisten tcp -terminate 60";
         _server = Process.Start(
-            new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true, RedirectStandardError = true }
+            new ProcessStartInfo("Xvfb", options)
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
         )!;
         var number =
             _server.StandardOutput.ReadLine()

@@ -48,7 +48,8 @@ public sealed class Viewer : IDisposable
         _screen?.Dispose();
     }
 
-    private static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    private static bool IsSet(string variable) =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     /// <summary>.NET keeps a copy of the environment that native libraries never see.</summary>
     [DllImport("libc", EntryPoint = "setenv")]

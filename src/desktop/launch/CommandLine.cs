@@ -26,7 +26,13 @@ public static class CommandLine
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>An option that says what it <paramref name="takes"/> when <paramref name="parse"/> gives null.</summary>
-    public static Option<T?> Parsed<T>(string name, string valueName, string help, string takes, Func<string, T?> parse)
+    public static Option<T?> Parsed<T>(
+        string name,
+        string valueName,
+        string help,
+        string takes,
+        Func<string, T?> parse
+    )
         where T : struct
     {
         return new(name)
@@ -59,7 +65,8 @@ public static class CommandLine
         var (size, seed) = (SizeOption(), SeedOption());
         foreach (var option in (Option[])[dataDir, seed, size, verbose])
             command.Add(option);
-        return given => new(given.GetValue(dataDir), given.GetValue(size), given.GetValue(seed), given.GetValue(verbose));
+        return given =>
+            new(given.GetValue(dataDir), given.GetValue(size), given.GetValue(seed), given.GetValue(verbose));
     }
 
     /// <summary>Runs the command. A bad option or a <see cref="LaunchException"/> costs one sentence and a non-zero exit.</summary>

@@ -24,16 +24,25 @@ internal sealed class HomeFolder : IDisposable
             Directory.CreateDirectory(Data);
             File.Create(Path.Combine(Data, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
             // The system lets go of the lock however the process ends, so a crash never leaves a stale one.
-            _lock = File.Open(Path.Combine(_path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            _lock = File.Open(
+                Path.Combine(_path, "lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Write,
+                FileShare.None
+            );
             Log = new RunLog(Path.Combine(_path, "log.txt"));
         }
         catch (IOException problem) when (IsHeldElsewhere(problem))
         {
-            throw new LaunchException($"{name} is already running on the data folder {_path}; close that copy first.");
+            throw new LaunchException(
+                $"{name} is already running on the data folder {_path}; close that copy first."
+            );
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {_path} cannot be written to; choose another with --data-dir.");
+            throw new LaunchException(
+                $"The data folder {_path} cannot be written to; choose another with --data-dir."
+            );
         }
     }
 

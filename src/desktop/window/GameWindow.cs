@@ -42,7 +42,9 @@ public sealed unsafe class GameWindow : IDisposable
         {
             var reason = SDL_GetError();
             Close();
-            throw new LaunchException($"OpenGL 3.3 is needed, and the graphics driver does not offer it ({reason}).");
+            throw new LaunchException(
+                $"OpenGL 3.3 is needed, and the graphics driver does not offer it ({reason})."
+            );
         }
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
@@ -71,7 +73,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         get
         {
-            int width, height;
+            int width,
+                height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new(width, height);
         }
@@ -96,7 +99,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(SKBitmap icon)
     {
-        using var straight = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var straight = new SKBitmap(
+            icon.Width,
+            icon.Height,
+            SKColorType.Rgba8888,
+            SKAlphaType.Unpremul
+        );
         using var source = icon.PeekPixels();
         source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         var surface = SDL_CreateSurfaceFrom(

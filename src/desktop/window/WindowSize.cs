@@ -13,7 +13,9 @@ public readonly record struct WindowSize(int Width, int Height)
 
     /// <summary>Null unless the text is a size that a window can have.</summary>
     public static WindowSize? Parse(string text) =>
-        text.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height
+        text.Split('x', 'X') is [var across, var down]
+        && Side(across) is { } width
+        && Side(down) is { } height
             ? new(width, height)
             : null;
 

@@ -7,7 +7,8 @@ public sealed class AudioClip : Asset
 
     /// <summary>A clip that takes over <paramref name="samples"/>.</summary>
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = Audio.SampleRate)
-        : this(name, new Lazy<float[]>(samples), samples.Length / Math.Max(channels, 1), channels, sampleRate) { }
+        : this(name, new Lazy<float[]>(samples), samples.Length / Math.Max(channels, 1), channels, sampleRate)
+    { }
 
     private AudioClip(string name, Lazy<float[]> samples, int frames, int channels, int sampleRate)
         : base(name)
@@ -57,8 +58,11 @@ public sealed class AudioClip : Asset
 
     /// <summary>Reads the bytes of a sound file.</summary>
     /// <exception cref="InvalidDataException">They are not a whole file in that encoding.</exception>
-    public static AudioClip Decode(string name, byte[] bytes, AudioEncoding encoding = AudioEncoding.Unknown) =>
-        AudioDecoder.Decode(name, bytes, encoding);
+    public static AudioClip Decode(
+        string name,
+        byte[] bytes,
+        AudioEncoding encoding = AudioEncoding.Unknown
+    ) => AudioDecoder.Decode(name, bytes, encoding);
 
     /// <summary>Starts generating the samples in the background, so that the first play does not wait for them.</summary>
     public void Prepare()

@@ -59,7 +59,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             }
 
             var frame = (int)position;
-            var following = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
+            var following =
+                frame + 1 < frames ? frame + 1
+                : loops ? 0
+                : frame;
             var (from, to, between) = (frame * channels, following * channels, (float)(position - frame));
             var right = channels - 1;
             stereo[i] += gain.X * float.Lerp(samples[from], samples[to], between);
@@ -85,5 +88,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     }
 
     private double Wrapped(double position) =>
-        Math.Clamp(position - Math.Floor(position / clip.Frames) * clip.Frames, 0, Math.BitDecrement(clip.Frames));
+        Math.Clamp(
+            position - Math.Floor(position / clip.Frames) * clip.Frames,
+            0,
+            Math.BitDecrement(clip.Frames)
+        );
 }

@@ -27,7 +27,12 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
                 Follow([.. Word().Matches(direction).Select(match => match.Groups["word"].Value)]);
             }
             catch (Exception problem)
-                when (problem is FormatException or ArgumentException or InvalidOperationException or TimeoutException)
+                when (problem
+                        is FormatException
+                            or ArgumentException
+                            or InvalidOperationException
+                            or TimeoutException
+                )
             {
                 throw new LaunchException($"Could not \"{direction}\": {problem.Message}");
             }
@@ -60,7 +65,8 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 
-    private static int Frames(string seconds) => Math.Max(1, (int)MathF.Round(Number(seconds) * Time.FramesPerSecond));
+    private static int Frames(string seconds) =>
+        Math.Max(1, (int)MathF.Round(Number(seconds) * Time.FramesPerSecond));
 
     private static Key KeyNamed(string name) => Enum.Parse<Key>(name, ignoreCase: true);
 

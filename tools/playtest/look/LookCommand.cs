@@ -13,7 +13,10 @@ internal static class LookCommand
 
     public static Command Create()
     {
-        var subject = new Argument<string>("SUBJECT") { Description = "A sample's name, or level:N counted from 1." };
+        var subject = new Argument<string>("SUBJECT")
+        {
+            Description = "A sample's name, or level:N counted from 1.",
+        };
         var picture = new Argument<string>("OUT.png") { Description = "The picture taken at the end." };
         var directions = new Option<string>("--do")
         {
@@ -24,7 +27,10 @@ internal static class LookCommand
         var verbose = new Option<bool>("--verbose") { Description = "Print info lines too." };
         var (size, seed) = (CommandLine.SizeOption(), CommandLine.SeedOption());
 
-        var command = new Command("look", "Take a picture of a sample or a level. Fails if an error is logged.")
+        var command = new Command(
+            "look",
+            "Take a picture of a sample or a level. Fails if an error is logged."
+        )
         {
             subject,
             picture,
@@ -63,9 +69,14 @@ internal static class LookCommand
     {
         if (SampleLibrary.Find(subject) is not null)
             return TestApp.OpenSample(subject, Seeded);
-        if (subject.StartsWith(LevelPrefix) && CommandLine.WholeNumber(subject[LevelPrefix.Length..]) is int level and >= 1)
+        if (
+            subject.StartsWith(LevelPrefix)
+            && CommandLine.WholeNumber(subject[LevelPrefix.Length..]) is int level and >= 1
+        )
             return new TestApp(GameContent.Catalog(firstLevel: level - 1), adjust: Seeded);
-        throw new LaunchException($"'{subject}' is neither level:N nor a sample; scripts/samples --list names them.");
+        throw new LaunchException(
+            $"'{subject}' is neither level:N nor a sample; scripts/samples --list names them."
+        );
 
         RuntimeSettings Seeded(RuntimeSettings settings) => settings with { Seed = seed ?? settings.Seed };
     }

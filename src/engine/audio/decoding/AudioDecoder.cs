@@ -12,7 +12,9 @@ internal static class AudioDecoder
     {
         try
         {
-            var (samples, channels, sampleRate) = (encoding == AudioEncoding.Unknown ? Recognise(bytes) : encoding) switch
+            var (samples, channels, sampleRate) = (
+                encoding == AudioEncoding.Unknown ? Recognise(bytes) : encoding
+            ) switch
             {
                 AudioEncoding.Wave => WaveFile.Read(bytes),
                 AudioEncoding.Vorbis => ReadVorbis(bytes),
@@ -25,7 +27,10 @@ internal static class AudioDecoder
         // The decoders report damaged input with whatever exception they happen to run into.
         catch (Exception problem)
         {
-            throw new InvalidDataException($"'{name}' is not a readable sound file: {problem.Message}", problem);
+            throw new InvalidDataException(
+                $"'{name}' is not a readable sound file: {problem.Message}",
+                problem
+            );
         }
     }
 
