@@ -75,6 +75,19 @@ public partial class Transform : Component
 
     public ref readonly Matrix4x4 ToWorld => ref Fresh()._toWorld;
 
+    public Matrix4x4 ToParent
+    {
+        get
+        {
+            var local = Matrix4x4.CreateFromQuaternion(LocalRotation);
+            local.X *= LocalScale.X;
+            local.Y *= LocalScale.Y;
+            local.Z *= LocalScale.Z;
+            local.Translation = _localPosition;
+            return local;
+        }
+    }
+
     /// <summary>Changes whenever it or a parent has moved, so a cache can tell that it is still good.</summary>
     public int Version => Fresh()._version;
 
@@ -108,11 +121,7 @@ public partial class Transform : Component
         if (!_isStale)
             return this;
 
-        var local = Matrix4x4.CreateFromQuaternion(LocalRotation);
-        local.X *= LocalScale.X;
-        local.Y *= LocalScale.Y;
-        local.Z *= LocalScale.Z;
-        local.Translation = _localPosition;
+        var local = ToParent;
 
         _toWorld = Parent is null ? local : local * Parent.ToWorld;
         _rotation = Parent is null ? LocalRotation : Parent._rotation * LocalRotation;
