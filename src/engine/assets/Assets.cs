@@ -19,7 +19,8 @@ public static class Assets
         Made.Value[address] = asset;
         if (asset.Name is "")
             asset.Name = Catalog.NameOf(address);
-        (asset as IAfterLoad)?.AfterLoad();
+        if (asset is DataRecord)
+            Json.Finish(asset);
         return asset as T;
     }
 

@@ -3,6 +3,15 @@ namespace Torvenna.Engine;
 /// <summary>Facts about the running application, and its ways out to the desktop.</summary>
 public static class Application
 {
+    public const string ProductName = "Torvenna";
+    public const string Identifier = "com.brenvik.torvenna";
+
+    /// <summary>Three dotted numbers.</summary>
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>For files that can be fetched or made again.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "temporary");
+
     public static string DataFolder => Runtime.Current.Settings.DataFolder;
     public static bool IsEditor => Runtime.Current.Settings.IsEditor;
     public static bool IsDebugBuild => Runtime.Current.Settings.IsDebugBuild;
