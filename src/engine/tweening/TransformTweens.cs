@@ -72,11 +72,20 @@ public static class TransformTweens
                     transform,
                     static t => t.Position,
                     static (t, value) => t.Position = value,
-                    (from, to, progress) =>
-                    {
-                        var arc = progress * jumps % 1;
-                        return Vector3.Lerp(from, to, progress) + Vector3.Up * (4 * height * arc * (1 - arc));
-                    },
+                    Arcs(height, jumps),
+                    position,
+                    seconds
+                )
+                .Eased(Ease.Linear);
+
+        /// <summary>Like <see cref="JumpTo"/>, in its parent's space.</summary>
+        public Tween JumpLocalTo(Vector3 position, float height, int jumps, float seconds) =>
+            Tweens
+                .To(
+                    transform,
+                    static t => t.LocalPosition,
+                    static (t, value) => t.LocalPosition = value,
+                    Arcs(height, jumps),
                     position,
                     seconds
                 )
@@ -100,4 +109,11 @@ public static class TransformTweens
                 .Eased(Ease.Linear);
         }
     }
+
+    private static Func<Vector3, Vector3, float, Vector3> Arcs(float height, int jumps) =>
+        (from, to, progress) =>
+        {
+            var arc = progress * jumps % 1;
+            return Vector3.Lerp(from, to, progress) + Vector3.Up * (4 * height * arc * (1 - arc));
+        };
 }
