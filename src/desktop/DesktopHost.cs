@@ -53,6 +53,8 @@ public sealed class DesktopHost
         if (_sound is null)
             Log.Info("Desktop: no sound device, playing silently");
         Audio.Output = _sound;
+        if (Assets.Load<Texture>(Application.IconAddress) is { } icon)
+            Window.SetIcon(icon);
 
         runtime.Start(firstScene);
         new GameLoop(Window, runtime).Run();

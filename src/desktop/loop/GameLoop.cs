@@ -15,6 +15,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
     public void Run()
     {
         using var painter = new Painter(window.Gl);
+        using var cursor = new WindowCursor(window);
         _steppedAt = Stopwatch.GetTimestamp();
         while (!runtime.QuitRequested && !_events.CloseRequested)
         {
@@ -26,6 +27,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
             }
 
             RunDueSteps();
+            cursor.Follow(MouseCursor.Current);
             painter.Paint(window.Viewport, _clock.Blend);
             window.Present();
             _pacer.Wait(window.RefreshRate);

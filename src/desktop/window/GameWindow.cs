@@ -1,7 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using static SDL.SDL3;
+using Texture = Torvenna.Engine.Texture;
 
 namespace Torvenna.Desktop;
 
@@ -97,25 +97,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows what has been painted.</summary>
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    public void SetIcon(SKBitmap icon)
+    public void SetIcon(Texture icon)
     {
-        using var straight = new SKBitmap(
-            icon.Width,
-            icon.Height,
-            SKColorType.Rgba8888,
-            SKAlphaType.Unpremul
-        );
-        using var source = icon.PeekPixels();
-        source.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
-        var surface = SDL_CreateSurfaceFrom(
-            straight.Width,
-            straight.Height,
-            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-            straight.GetPixels(),
-            straight.RowBytes
-        );
-        SDL_SetWindowIcon(Handle, surface);
-        SDL_DestroySurface(surface);
+        using var copy = new SdlPicture(icon);
+        SDL_SetWindowIcon(Handle, copy.Surface);
     }
 
     public void Dispose()

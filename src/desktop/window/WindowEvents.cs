@@ -8,6 +8,7 @@ namespace Torvenna.Desktop;
 public sealed unsafe class WindowEvents
 {
     private readonly GameWindow _window;
+    private Vector2 _pointer;
 
     internal WindowEvents(GameWindow window)
     {
@@ -51,10 +52,11 @@ public sealed unsafe class WindowEvents
                 HasFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
                 break;
             case SDL_EVENT_MOUSE_MOTION:
-                Input.MovePointer(_window.ToScreen(happening.motion.x, happening.motion.y));
+                var motion = happening.motion;
+                MovePointer(to: new(motion.x, motion.y), by: new(motion.xrel, motion.yrel));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
-                Input.MovePointer(_window.ToScreen(happening.button.x, happening.button.y));
+                MovePointer(to: new(happening.button.x, happening.button.y), by: Vector2.Zero);
                 Input.SetKey(KeyMap.Of(happening.button.Button), happening.button.down);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -67,6 +69,13 @@ public sealed unsafe class WindowEvents
                 Input.Type(happening.text.GetText() ?? "");
                 break;
         }
+    }
+
+    private void MovePointer(Vector2 to, Vector2 by)
+    {
+        // A captured mouse stops at the window's edge; only its movement goes on.
+        _pointer = SDL_GetWindowRelativeMouseMode(_window.Handle) ? _pointer + by : to;
+        Input.MovePointer(_window.ToScreen(_pointer.X, _pointer.Y));
     }
 
     private void TakeKey(SDL_KeyboardEvent stroke)

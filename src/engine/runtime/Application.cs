@@ -3,6 +3,9 @@ namespace Torvenna.Engine;
 /// <summary>Facts about the running application, and its ways out to the desktop.</summary>
 public static class Application
 {
+    /// <summary>Where a catalogue keeps the texture that a host shows as the window's icon.</summary>
+    public const string IconAddress = "Icon";
+
     public const string ProductName = "Torvenna";
     public const string Identifier = "com.brenvik.torvenna";
 

@@ -1,0 +1,33 @@
+namespace Torvenna.Harness;
+
+/// <summary>Listens to the engine's mix and keeps it, to be measured.</summary>
+public sealed class SoundRecording : IAudioOutput
+{
+    public List<float> Left { get; } = [];
+    public List<float> Right { get; } = [];
+
+    public float Peak => Left.Concat(Right).Select(MathF.Abs).DefaultIfEmpty().Max();
+
+    /// <summary>The largest step from one sample to the next. A click is a step that its sound does not explain.</summary>
+    public float LargestJump => MathF.Max(LargestJumpIn(Left), LargestJumpIn(Right));
+
+    /// <summary>Records the current run from its next step on, in place of whoever was listening.</summary>
+    public static SoundRecording Start()
+    {
+        var recording = new SoundRecording();
+        Audio.Output = recording;
+        return recording;
+    }
+
+    public void Write(ReadOnlySpan<float> samples)
+    {
+        for (var i = 0; i < samples.Length; i += 2)
+        {
+            Left.Add(samples[i]);
+            Right.Add(samples[i + 1]);
+        }
+    }
+
+    private static float LargestJumpIn(List<float> channel) =>
+        channel.Zip(channel.Skip(1), (before, after) => MathF.Abs(after - before)).DefaultIfEmpty().Max();
+}
