@@ -13,17 +13,17 @@ internal sealed class RadialMesh : IDisposable
     /// <param name="profile">The distance from the axis and the height of each ring.</param>
     public RadialMesh(GL gl, Vector2[] profile)
     {
-        Vector3[] vertices =
-        [
-            .. Enumerable
-                .Range(0, Slices + 1)
-                .SelectMany(slice => profile.Select(ring => Bearing(slice) * ring.X + Vector3.Up * ring.Y)),
-        ];
-        List<int> indices = [];
-        Lattice.Stitch(indices, 0, Slices + 1, profile.Length);
-        _indicesPerSlice = indices.Count / Slices;
+        var geometry = new Geometry<Vector3>();
+        for (var slice = 0; slice <= Slices; slice++)
+        {
+            foreach (var ring in profile)
+                geometry.Add(Bearing(slice) * ring.X + Vector3.Up * ring.Y);
+        }
+        geometry.Stitch(Slices + 1, profile.Length);
+
+        _indicesPerSlice = geometry.Indices.Length / Slices;
         _buffer = new(gl, VertexField.Float3);
-        _buffer.Fill(vertices, [.. indices]);
+        _buffer.Fill(geometry.Vertices, geometry.Indices);
     }
 
     public void Draw(in CameraView view)

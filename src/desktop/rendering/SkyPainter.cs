@@ -3,7 +3,7 @@ namespace Torvenna.Desktop;
 /// <summary>Bakes each sky when it is first seen, and draws it behind everything else.</summary>
 internal sealed class SkyPainter
 {
-    private const int SoftMapSize = 192;
+    private const int SoftMapSize = 96;
     private const int Rings = 24;
 
     private readonly WorldKit _kit;

@@ -17,6 +17,7 @@ public sealed class WorldPass : IDisposable
     private readonly ModelPainter _models;
     private readonly SkyPainter _sky;
     private readonly SeaPainter _sea;
+    private readonly FoamPainter _foam;
     private RenderTarget? _reflections;
 
     public WorldPass(GlDevice device)
@@ -29,6 +30,7 @@ public sealed class WorldPass : IDisposable
         _models = new(_kit, _meshes);
         _sky = new(_kit);
         _sea = new(_kit);
+        _foam = new(_kit);
     }
 
     /// <summary>Fills the surface and leaves it bound, with the depth, scissor and face tests and blending off.</summary>
@@ -95,6 +97,7 @@ public sealed class WorldPass : IDisposable
         }
         if (showsSky)
             _sky.Draw(skyMaps!, _list.View);
+        _foam.Draw(_list.Foam);
         _models.DrawSeeThrough(_list.SeeThrough);
     }
 

@@ -37,6 +37,8 @@ public sealed class DrawList
     /// <summary>The lights that matter most from where the camera stands.</summary>
     public List<Light> Lights { get; } = [];
 
+    public Geometry<FoamVertex> Foam { get; } = new();
+
     /// <summary>Renderers that have no mesh, not culled: particles, trails, lines and foam.</summary>
     public List<Renderer> Effects { get; } = [];
 
@@ -69,10 +71,15 @@ public sealed class DrawList
         {
             if (!camera.Shows(renderer))
                 continue;
-            if (renderer is not MeshRenderer model)
-                Effects.Add(renderer);
-            else if (model.Mesh is { } mesh)
-                Add(model, mesh);
+            switch (renderer)
+            {
+                case MeshRenderer { Mesh: { } mesh } model:
+                    Add(model, mesh);
+                    break;
+                case Foam foam when Sea is not null:
+                    foam.AddTo(Foam, this);
+                    break;
+            }
         }
 
         if (!_seesDeck)
@@ -92,6 +99,7 @@ public sealed class DrawList
         Reflections.Clear();
         ShadowCasters.Clear();
         Effects.Clear();
+        Foam.Clear();
         _seesDeck = false;
     }
 

@@ -46,12 +46,15 @@ void main() {
     vec3 mirrored = reflect(gaze, normal);
     mirrored.y = abs(mirrored.y);
 
+    // Far waves show mostly their near faces, which mirror the sky from well above the horizon.
+    vec2 inSky = (skyMapUv(mirrored) - 0.5) * 0.93 + 0.5;
+
     float grazing = 1.0 - max(dot(-gaze, normal), 0.0);
     float fresnel = 0.05 + 0.82 * grazing * grazing * grazing * grazing * (0.55 + 0.45 * grazing);
 
     // A wave that leans towards the eye shows more of the light that has passed through it.
     float clearness = saturate(crest * crest * 0.9 + dot(slope, gaze.xz) * 0.95 + 0.1);
-    vec3 color = mix(mix(deepWater, shallowWater, clearness), texture(softSky, skyMapUv(mirrored)).rgb, fresnel);
+    vec3 color = mix(mix(deepWater, shallowWater, clearness), texture(softSky, inSky).rgb, fresnel);
     color += glitter(mirrored, fine.w) + lamps * (0.04 + clearness * 0.3);
 
     float whitecap = smoothstep(0.0, 0.2, crest + fine.w * 0.42 - 1.08);

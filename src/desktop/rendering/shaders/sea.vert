@@ -1,5 +1,8 @@
 #include "waves.glsl"
 
+// Short of 1, so that the horizon stays a line.
+const float FARTHEST_HAZE = 0.78;
+
 uniform sampler2D softSky;
 
 layout(location = 0) in vec3 onDisc;
@@ -17,7 +20,7 @@ void main() {
     swell = waveHeight * waveShare * (1.0 - smoothstep(20.0, 160.0, foreshortening / waveLengths()));
 
     vec2 bearing = fromEye / max(length(fromEye), 0.01);
-    haze = vec4(textureLod(softSky, skyMapUv(vec3(bearing.x, 0.0, bearing.y)), 0.0).rgb, 0.92 * hazeOver(range));
+    haze = vec4(textureLod(softSky, skyMapUv(vec3(bearing.x, 0.0, bearing.y)), 0.0).rgb, FARTHEST_HAZE * hazeOver(range));
     lamps = lampLight(position, vec3(0, 1, 0));
     gl_Position = worldToClip * vec4(position, 1.0);
 }

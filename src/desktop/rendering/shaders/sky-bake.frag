@@ -5,7 +5,7 @@
 
 const float SUN_RADIUS = 0.043;
 
-// 0 leaves out the disc and the stars, which would only flicker in the small map that the sea reflects.
+// 0 leaves out the disc, the stars and the puffs, which would only flicker in the small map that the sea reflects.
 uniform float sharpDetail;
 
 in vec2 uv;
@@ -89,7 +89,8 @@ vec3 withCloudBank(vec3 color, vec3 direction, float fromSun, float row) {
     vec2 sunBearing = normalize(towardsSun.xz);
     float height = asin(direction.y);
     float gapForSun = smoothstep(0.02, 0.3, distance(bearing, sunBearing) + night * 0.08);
-    float top = 0.015 + 0.2 * pow(smoothNoise(bearing * 5.0 + vec2(2.2 + row * 7.0, row * 3.0)), 1.3);
+    float towering = exp(-pow(abs(distance(bearing, sunBearing) - 0.4) * 5.0, 2.0));
+    float top = 0.015 + 0.16 * pow(smoothNoise(bearing * 5.0 + vec2(2.2 + row * 7.0, row * 3.0)), 1.3) + 0.07 * towering;
     top *= (1.0 - row * 0.55) * (1.0 - night * 0.3) * gapForSun;
     if (height > top + 0.02)
         return color;
@@ -100,7 +101,7 @@ vec3 withCloudBank(vec3 color, vec3 direction, float fromSun, float row) {
     vec2 puffs = billows(bearing * exp(-height * 1.15) * (1.1 + row * 0.5) + row * 3.1, towardsLight);
     float inside = top - height + (puffs.x - 0.78) * 0.085 / (1.0 + row * 0.6);
 
-    float lit = saturate(0.24 - puffs.y * 0.014 + 0.72 * exp(-max(inside, 0.0) * 28.0));
+    float lit = saturate(0.24 - puffs.y * 0.014 * sharpDetail + 0.72 * exp(-max(inside, 0.0) * 28.0));
     vec3 cloud = mix(cloudShade * (1.0 - row * 0.07), cloudLight, lit) + sunGlow * exp(-fromSun * 6.0) * 0.45;
     cloud = mix(cloud, color, 0.18 + 0.5 * exp(-direction.y * 22.0));
     return mix(color, cloud, smoothstep(0.0, 0.004, inside));
@@ -122,7 +123,7 @@ void main() {
         color += galaxy(direction, onMap);
     color = withSun(color, direction, fromSun);
     color = withHighCloud(color, direction, fromSun);
-    if (direction.y < 0.25) {
+    if (direction.y < 0.28) {
         color = withCloudBank(color, direction, fromSun, 0.0);
         color = withCloudBank(color, direction, fromSun, 1.0);
     }
