@@ -4,7 +4,9 @@ namespace Torvenna.Desktop;
 internal sealed class FoamPainter(WorldKit kit)
 {
     private readonly ShaderProgram _program = kit.Program("foam.vert", "foam.frag");
-    private readonly VertexBuffer<FoamVertex> _buffer = kit.Own(new VertexBuffer<FoamVertex>(kit.Gl, VertexField.Float2, VertexField.Float2));
+    private readonly VertexBuffer<FoamVertex> _buffer = kit.Own(
+        new VertexBuffer<FoamVertex>(kit.Gl, VertexField.Float2, VertexField.Float2)
+    );
 
     public void Draw(Geometry<FoamVertex> sheets)
     {

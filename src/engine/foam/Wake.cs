@@ -30,7 +30,10 @@ public sealed class Wake : Foam
     {
         var pose = list.PoseOf(this);
         var reach = Length * (MaxMarks / MarksPerHull + 1);
-        if (list.View.DepthOf(pose.Translation) > list.View.FarClip || !list.View.Sees(new(pose.Translation, new(reach * 2))))
+        if (
+            list.View.DepthOf(pose.Translation) > list.View.FarClip
+            || !list.View.Sees(new(pose.Translation, new(reach * 2)))
+        )
             return;
 
         var bow = BowOf(pose, list.Sea!, list.Seconds);
@@ -70,7 +73,12 @@ public sealed class Wake : Foam
     private Mark BowOf(in Matrix4x4 pose, Sea sea, double seconds)
     {
         var heading = Flat(pose.Z.AsVector3()).Normalized;
-        return new(Flat(pose.Translation) + heading * (Length / 2), heading, seconds, Contact(sea, pose.Translation, Beam));
+        return new(
+            Flat(pose.Translation) + heading * (Length / 2),
+            heading,
+            seconds,
+            Contact(sea, pose.Translation, Beam)
+        );
     }
 
     /// <summary>Half the hull's width at a fraction of its length from the bow.</summary>
@@ -119,12 +127,32 @@ public sealed class Wake : Foam
         var crest = HalfWidthAt(behind / Length) + behind * Spread;
         var wash = MathF.Min(crest * 0.5f, Beam * 0.35f + behind * Spread * 0.2f);
         var churn = MathF.Sqrt(density) * Maths.InverseLerp(0.75f, 1, behind / Length);
-        ReadOnlySpan<float> offsets = [0, wash, float.Lerp(wash, crest, 0.55f), crest, crest * 1.2f + Beam * 0.25f];
-        ReadOnlySpan<float> densities = [churn * 0.85f, churn * 0.7f, density * 0.2f, density * density * 0.85f, 0];
+        ReadOnlySpan<float> offsets =
+        [
+            0,
+            wash,
+            float.Lerp(wash, crest, 0.55f),
+            crest,
+            crest * 1.2f + Beam * 0.25f,
+        ];
+        ReadOnlySpan<float> densities =
+        [
+            churn * 0.85f,
+            churn * 0.7f,
+            density * 0.2f,
+            density * density * 0.85f,
+            0,
+        ];
         for (var column = -TrackColumns / 2; column <= TrackColumns / 2; column++)
         {
             var step = Math.Abs(column);
-            sheets.Add(new(mark.Place + mark.Starboard * (Math.Sign(column) * offsets[step]), densities[step], PatchSize));
+            sheets.Add(
+                new(
+                    mark.Place + mark.Starboard * (Math.Sign(column) * offsets[step]),
+                    densities[step],
+                    PatchSize
+                )
+            );
         }
     }
 
