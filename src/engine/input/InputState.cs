@@ -9,11 +9,18 @@ public sealed class InputState
     private readonly Queue<Event> _events = new();
     private readonly HashSet<Key> _held = [];
     private readonly HashSet<Key> _changed = [];
+    private readonly HashSet<Key> _captured = [];
+
+    /// <summary>A modal panel is up: whatever goes down now is hidden from <see cref="Input"/> until its release.</summary>
+    internal bool IsCaptured { get; set; }
 
     internal Vector2 Pointer { get; private set; }
     internal Vector2 PointerDelta { get; private set; }
     internal float Wheel { get; private set; }
     internal string TypedText { get; private set; } = "";
+
+    /// <summary>Nothing moved, turned, went down or came up in this frame.</summary>
+    internal bool IsQuiet => PointerDelta == default && Wheel == 0 && _changed.Count == 0;
 
     /// <summary>Moves the pointer to a point of the logical screen.</summary>
     public void MovePointer(Vector2 to) => _events.Enqueue(new() { Pointer = to });
@@ -28,6 +35,10 @@ public sealed class InputState
     internal bool IsHeld(Key key) => _held.Contains(key);
 
     internal bool HasChanged(Key key) => _changed.Contains(key);
+
+    internal bool WentDown(Key key) => HasChanged(key) && IsHeld(key);
+
+    internal bool WasCaptured(Key key) => _captured.Contains(key);
 
     internal void Advance()
     {
@@ -46,7 +57,14 @@ public sealed class InputState
         Wheel += input.Wheel;
         TypedText += input.Text;
         if (input.Key != Key.None && (input.IsDown ? _held.Add(input.Key) : _held.Remove(input.Key)))
-            _changed.Add(input.Key);
+            Change(input.Key);
+    }
+
+    private void Change(Key key)
+    {
+        _changed.Add(key);
+        if (IsHeld(key))
+            _ = IsCaptured ? _captured.Add(key) : _captured.Remove(key);
     }
 
     private readonly record struct Event(Vector2? Pointer, Key Key, bool IsDown, float Wheel, string? Text);

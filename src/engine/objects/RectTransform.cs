@@ -133,5 +133,6 @@ public sealed class RectTransform : Transform
         foreach (var child in ChildSpan)
             child.OnFrameOfReferenceChanged();
         Resized?.Invoke();
+        TellParent();
     }
 }

@@ -75,6 +75,7 @@ public sealed class SceneObject : Node
             return;
 
         IsActiveSelf = active;
+        Transform.TellParent();
         Activation.Refresh(this);
     }
 

@@ -6,6 +6,9 @@ public partial class Transform
 {
     private readonly List<Transform> _children = [];
 
+    /// <summary>A child has come, gone, changed places, been switched on or off, or been resized.</summary>
+    internal event Action? ChildrenChanged;
+
     public Transform? Parent { get; private set; }
     public Transform Root => Parent?.Root ?? this;
 
@@ -23,6 +26,7 @@ public partial class Transform
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellParent();
         }
     }
 
@@ -48,6 +52,7 @@ public partial class Transform
         else
         {
             parent._children.Add(this);
+            TellParent();
             Owner.MoveTo(parent.Owner.Scene);
         }
 
@@ -73,7 +78,10 @@ public partial class Transform
             Owner.Scene?.Unlink(Owner);
         else
             Parent._children.Remove(this);
+        TellParent();
     }
+
+    internal void TellParent() => Parent?.ChildrenChanged?.Invoke();
 
     /// <summary>It has a new parent, or its parent's rectangle has changed.</summary>
     internal virtual void OnFrameOfReferenceChanged() { }

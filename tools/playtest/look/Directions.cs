@@ -11,7 +11,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
     public const string Help = """
         Separated by semicolons; points are on the 1080x1920 screen, from the bottom left:
           wait SECONDS | step FRAMES | shot FILE.png
-          tap X,Y | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
+          click 'TEXT or object name' | tap X,Y | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
           key NAME | hold NAME | release NAME | type 'TEXT' | wheel NOTCHES
         """;
 
@@ -48,6 +48,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case ["wait", var seconds]: app.RunFor(Number(seconds)); break;
             case ["step", var frames]: app.Step((int)Number(frames)); break;
             case ["shot", var path]: shoot(path); break;
+            case ["click", var label]: app.Click(label); break;
             case ["tap", var at]: app.Tap(Point(at)); break;
             case ["drag", _, _]: Follow([.. words, UsualDragSeconds]); break;
             case ["drag", var from, var by, var seconds]: app.Drag(Point(from), Point(by), Frames(seconds)); break;

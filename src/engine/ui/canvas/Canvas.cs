@@ -52,12 +52,12 @@ public sealed class Canvas : Component
     internal CanvasMode EffectiveMode =>
         Mode == CanvasMode.Camera && !Camera.IsAlive() ? CanvasMode.Overlay : Mode;
 
-    /// <summary>The topmost graphic that takes a pointer at a point of the screen.</summary>
-    public static Graphic? GraphicAt(Vector2 screenPoint)
+    /// <summary>The topmost graphic that takes a pointer at a point of the screen, among those below a transform if given.</summary>
+    public static Graphic? GraphicAt(Vector2 screenPoint, Transform? within = null)
     {
         var graphics = CanvasSystem.Current.Arrange();
         for (var i = graphics.Length - 1; i >= 0; i--)
-            if (graphics[i].TakesPointer && graphics[i].Covers(screenPoint))
+            if (graphics[i].TakesPointer && graphics[i].Covers(screenPoint) && (within is null || graphics[i].Graphic.Transform.IsWithin(within)))
                 return graphics[i].Graphic;
         return null;
     }
@@ -65,6 +65,10 @@ public sealed class Canvas : Component
     /// <summary>Every graphic that is shown, the hindmost first.</summary>
     public static List<Graphic> GraphicsInDrawOrder() =>
         [.. CanvasSystem.Current.Arrange().ToArray().Select(placed => placed.Graphic)];
+
+    /// <summary>Those of them that leave a mark on the screen: not faded out, shrunk away, cut off or beside it.</summary>
+    public static List<Graphic> VisibleGraphics() =>
+        [.. CanvasSystem.Current.Arrange().ToArray().Where(placed => placed.IsVisible).Select(placed => placed.Graphic)];
 
     /// <summary>The point of a transform's own plane that lies under a point of the screen.</summary>
     public static Vector2 ScreenToLocal(Transform transform, Vector2 screenPoint) =>
@@ -119,6 +123,7 @@ public sealed class Canvas : Component
     {
         _poses = default;
         CanvasSystem.Current.Add(this);
+        Pointers.Wake();
         Fit();
     }
 

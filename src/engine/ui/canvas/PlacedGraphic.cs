@@ -15,6 +15,13 @@ internal record struct PlacedGraphic : IComparable<PlacedGraphic>
     public float RootDepth;
     public int Sequence;
 
+    public readonly bool IsVisible =>
+        Alpha * Graphic.Color.A * Graphic.Tint.A > 0
+        && Projection.Scale > 0
+        && Projection.Bounds(Graphic.Rect) is var bounds
+        && Vector2.LessThanAll(bounds.Min, Clip.Max)
+        && Vector2.GreaterThanAll(bounds.Max, Clip.Min);
+
     public readonly bool Covers(Vector2 screenPoint) =>
         Clip.Contains(screenPoint) && Graphic.Covers(Projection.ToLocal(screenPoint));
 

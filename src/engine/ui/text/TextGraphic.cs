@@ -14,11 +14,11 @@ public abstract class TextGraphic : Graphic
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => Remeasure(ref field, value ?? "");
     } = "";
 
-    public Font Font { get; set; } = Font.Regular;
-    public float Size { get; set; } = 40;
+    public Font Font { get; set => Remeasure(ref field, value); } = Font.Regular;
+    public float Size { get; set => Remeasure(ref field, value); } = 40;
     public TextAlign Align { get; set; } = TextAlign.Centre;
     public bool Wraps { get; set; } = true;
 
@@ -78,6 +78,13 @@ public abstract class TextGraphic : Graphic
         if (Outline is { } outline)
             AddLetters(mesh, size, outline.Color, new(rim, 0), 0);
         AddLetters(mesh, size, null, default, 0);
+    }
+
+    private void Remeasure<T>(ref T setting, T value)
+    {
+        if (IsRunning && !EqualityComparer<T>.Default.Equals(setting, value) && Get<Fitter>() is not null)
+            Layouts.Invalidate(Transform);
+        setting = value;
     }
 
     private void AddLetters(UiMesh mesh, float size, Color? backing, GlyphEffect effect, float drop)

@@ -1,0 +1,69 @@
+namespace Torvenna.Harness;
+
+public sealed partial class TestApp
+{
+    /// <summary>How long a click waits for its control to load, slide in or be uncovered.</summary>
+    private const int FramesOfPatience = 90;
+
+    /// <summary>The texts on the screen, the hindmost first. One that merely lies behind a panel counts.</summary>
+    public List<string> Texts()
+    {
+        Layouts.Settle();
+        return [.. Canvas.VisibleGraphics().OfType<TextGraphic>().Select(label => label.Text).Where(text => text is not "")];
+    }
+
+    /// <summary>Whether any of the <see cref="Texts"/> contains this.</summary>
+    public bool Shows(string text) => Texts().Exists(shown => shown.Contains(text));
+
+    /// <summary>The controls that a player could press now, if need be after scrolling to them.</summary>
+    public List<Pressable> Pressables() =>
+        [.. Pressable.All().Where(control => control.IsUsable && control.IsWithinReach())];
+
+    /// <summary>
+    /// Taps the control with exactly this text, or else this object name; of several, the first within reach. A
+    /// disabled one is tapped too, so that a test can see it do nothing.
+    /// </summary>
+    public void Click(string textOrName) => Click(textOrName, () => Pressable.Matching(textOrName));
+
+    public void Click(Pressable control) => Click(control.Thing);
+
+    /// <summary>Taps the control on this object, or the one that it is part of.</summary>
+    public void Click(Node part) => Click($"{part}", () => Pressable.Holding(part) is { } control ? [control] : []);
+
+    /// <summary>Where the middle of a UI object is on the screen.</summary>
+    public Vector2 CentreOf(Node thing)
+    {
+        Layouts.Settle();
+        return Canvas.LocalToScreen(thing.Transform, thing.RectTransform.Rect.Centre);
+    }
+
+    /// <summary>Types on the keyboard, in one frame.</summary>
+    public void Type(string text)
+    {
+        Runtime.Input.Type(text);
+        Step();
+    }
+
+    private void Click(string wanted, Func<List<Pressable>> find)
+    {
+        // Lets what has only just been made run its start hooks, where most buttons are wired.
+        Step();
+        for (var frame = 0; frame < FramesOfPatience; frame++)
+        {
+            var control = find().Find(candidate => candidate.IsWithinReach());
+            control?.ScrollIntoView();
+            var point = control?.OpenPoint();
+            Step();
+            if (point is { } still && control!.OpenPoint() is { } now && Vector2.Distance(still, now) < 1)
+            {
+                Tap(now);
+                return;
+            }
+        }
+
+        var obstacle = find() is [var first, ..] ? first.Obstacle() : "no such control is shown";
+        throw new InvalidOperationException(
+            $"Cannot click '{wanted}': {obstacle}. Pressable now: {string.Join(", ", Pressables())}."
+        );
+    }
+}
