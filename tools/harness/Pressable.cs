@@ -4,7 +4,15 @@ namespace Torvenna.Harness;
 public sealed record Pressable(SceneObject Thing)
 {
     /// <summary>Where to try a press, in fractions of the rectangle: a backdrop is often covered at its middle.</summary>
-    private static readonly Vector2[] Spots = [new(0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f), new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.02f)];
+    private static readonly Vector2[] Spots =
+    [
+        new(0.5f),
+        new(0.5f, 0.1f),
+        new(0.5f, 0.9f),
+        new(0.1f, 0.5f),
+        new(0.9f, 0.5f),
+        new(0.02f),
+    ];
 
     /// <summary>Its first text, or else its object's name.</summary>
     public string Name => Texts.FirstOrDefault() ?? Thing.Name;
@@ -12,10 +20,16 @@ public sealed record Pressable(SceneObject Thing)
     public bool IsUsable => Thing.Get<Control>()?.IsUsable != false;
 
     private IEnumerable<string> Texts =>
-        Thing.GetAllInChildren<TextGraphic>().Where(label => label.Text is not "" && Holding(label) == this).Select(label => label.Text);
+        Thing
+            .GetAllInChildren<TextGraphic>()
+            .Where(label => label.Text is not "" && Holding(label) == this)
+            .Select(label => label.Text);
 
     private IEnumerable<ScrollView> ScrollViews =>
-        Lineage(Thing).Select(above => above.Get<ScrollView>()).OfType<ScrollView>().Where(view => Thing.Transform.IsWithin(view.Content));
+        Lineage(Thing)
+            .Select(above => above.Get<ScrollView>())
+            .OfType<ScrollView>()
+            .Where(view => Thing.Transform.IsWithin(view.Content));
 
     public override string ToString() => Name;
 
@@ -70,12 +84,18 @@ public sealed record Pressable(SceneObject Thing)
     internal string Obstacle() =>
         IsFadedOut() ? "it is faded out"
         : OpenPoint() is not null ? "it keeps moving"
-        : Pointers.ObjectAt(Canvas.LocalToScreen(Thing.Transform, Thing.RectTransform.Rect.Centre)) is { } cover ? $"it is covered by '{cover}'"
+        : Pointers.ObjectAt(Canvas.LocalToScreen(Thing.Transform, Thing.RectTransform.Rect.Centre))
+            is { } cover
+            ? $"it is covered by '{cover}'"
         : "the pointer does not reach it";
 
     private static bool Answers(SceneObject thing) =>
         thing is { IsActive: true, Transform: RectTransform }
-        && thing.GetAll<Component>().Exists(part => part is { IsRunning: true } and (IHandlesClick or IHandlesPress) and not ScrollView);
+        && thing
+            .GetAll<Component>()
+            .Exists(part =>
+                part is { IsRunning: true } and (IHandlesClick or IHandlesPress) and not ScrollView
+            );
 
     private static IEnumerable<SceneObject> Lineage(SceneObject? thing)
     {
@@ -86,5 +106,6 @@ public sealed record Pressable(SceneObject Thing)
     private static Vector2 PointOf(Graphic graphic, Vector2 spot) =>
         Canvas.LocalToScreen(graphic.Transform, graphic.Rect.Min + graphic.Rect.Size * spot);
 
-    private bool IsFadedOut() => Lineage(Thing).Any(above => above.Get<CanvasGroup>() is { Enabled: true, Alpha: 0 });
+    private bool IsFadedOut() =>
+        Lineage(Thing).Any(above => above.Get<CanvasGroup>() is { Enabled: true, Alpha: 0 });
 }

@@ -9,7 +9,14 @@ public sealed partial class TestApp
     public List<string> Texts()
     {
         Layouts.Settle();
-        return [.. Canvas.VisibleGraphics().OfType<TextGraphic>().Select(label => label.Text).Where(text => text is not "")];
+        return
+        [
+            .. Canvas
+                .VisibleGraphics()
+                .OfType<TextGraphic>()
+                .Select(label => label.Text)
+                .Where(text => text is not ""),
+        ];
     }
 
     /// <summary>Whether any of the <see cref="Texts"/> contains this.</summary>
@@ -28,7 +35,8 @@ public sealed partial class TestApp
     public void Click(Pressable control) => Click(control.Thing);
 
     /// <summary>Taps the control on this object, or the one that it is part of.</summary>
-    public void Click(Node part) => Click($"{part}", () => Pressable.Holding(part) is { } control ? [control] : []);
+    public void Click(Node part) =>
+        Click($"{part}", () => Pressable.Holding(part) is { } control ? [control] : []);
 
     /// <summary>Where the middle of a UI object is on the screen.</summary>
     public Vector2 CentreOf(Node thing)

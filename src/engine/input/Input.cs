@@ -23,5 +23,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.WentDown(key) && !State.WasCaptured(key);
 
-    public static bool WasReleased(Key key) => State.HasChanged(key) && !State.IsHeld(key) && !State.WasCaptured(key);
+    public static bool WasReleased(Key key) =>
+        State.HasChanged(key) && !State.IsHeld(key) && !State.WasCaptured(key);
 }

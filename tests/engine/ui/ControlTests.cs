@@ -15,7 +15,10 @@ public sealed class ControlTests : IDisposable
     {
         Time.Scale = 0;
         var look = new ControlLook { PressedScale = 0.9f };
-        OnCanvas(new CanvasGroup().As(out var group), Box("Go", 200, 100, new Button { Look = look }.As(out var button)));
+        OnCanvas(
+            new CanvasGroup().As(out var group),
+            Box("Go", 200, 100, new Button { Look = look }.As(out var button))
+        );
         var clicks = 0;
         button.Clicked += () => clicks++;
 
@@ -39,7 +42,13 @@ public sealed class ControlTests : IDisposable
         var group = new ToggleGroup();
         OnCanvas(
             Box("A", 90, 90, new Toggle { IsOn = true, Group = group }.As(out var a)).At(-100, 0, 0),
-            Box("B", 90, 90, Box("Mark", 9, 9).As(out var mark), new Toggle { Group = group, Mark = mark }.As(out var b))
+            Box(
+                "B",
+                90,
+                90,
+                Box("Mark", 9, 9).As(out var mark),
+                new Toggle { Group = group, Mark = mark }.As(out var b)
+            )
         );
         Assert.False(mark.IsActive);
 
@@ -53,7 +62,20 @@ public sealed class ControlTests : IDisposable
     public void A_slider_follows_the_pointer_within_its_range()
     {
         var fill = new SceneObject("Fill", new RectTransform { SizeDelta = new(0, 20) }).RectTransform;
-        OnCanvas(Box("Slider", 400, 40, fill.Owner, new Slider { Fill = fill, Min = 10, Max = 20 }.As(out var slider)));
+        OnCanvas(
+            Box(
+                "Slider",
+                400,
+                40,
+                fill.Owner,
+                new Slider
+                {
+                    Fill = fill,
+                    Min = 10,
+                    Max = 20,
+                }.As(out var slider)
+            )
+        );
 
         _app.PointerDown(Centre + new Vector2(100, 0));
         Assert.Equal((17.5f, 300), (slider.Value, fill.Size.X));
@@ -100,7 +122,15 @@ public sealed class ControlTests : IDisposable
     public void A_drag_across_an_inner_list_moves_the_outer_one()
     {
         var inner = LongList();
-        OnCanvas(Box("Strip", 2000, 400, inner.Owner).As(out var strip)).Add(new ScrollView { Content = strip.RectTransform, Horizontal = true, Vertical = false });
+        OnCanvas(Box("Strip", 2000, 400, inner.Owner).As(out var strip))
+            .Add(
+                new ScrollView
+                {
+                    Content = strip.RectTransform,
+                    Horizontal = true,
+                    Vertical = false,
+                }
+            );
         _app.Step();
 
         _app.Drag(Centre, new(-100, 20));
@@ -118,13 +148,16 @@ public sealed class ControlTests : IDisposable
                 300,
                 60,
                 Caption("").As(out var caption),
-                Box("List", 300, 300, new ModalPanel().As(out var list), new ColumnLayout()).At(0, -200, 0).Inactive(),
+                Box("List", 300, 300, new ModalPanel().As(out var list), new ColumnLayout())
+                    .At(0, -200, 0)
+                    .Inactive(),
                 new DropDown
                 {
                     Caption = caption.Require<Label>(),
                     List = list,
                     Rows = list.Owner,
-                    BuildRow = (text, _) => Box("Row", 300, 60, new Button(), Caption(text)).Require<Button>(),
+                    BuildRow = (text, _) =>
+                        Box("Row", 300, 60, new Button(), Caption(text)).Require<Button>(),
                     Options = ["Coins", "Gems"],
                 }.As(out var choice)
             )
@@ -144,7 +177,20 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_text_field_edits_at_its_caret_and_only_while_it_has_the_focus()
     {
-        OnCanvas(Box("Amount", 300, 60, Caption("").As(out var line), new TextField { Label = line.Require<Label>(), Accepts = char.IsDigit, MaxLength = 4 }.As(out var field)));
+        OnCanvas(
+            Box(
+                "Amount",
+                300,
+                60,
+                Caption("").As(out var line),
+                new TextField
+                {
+                    Label = line.Require<Label>(),
+                    Accepts = char.IsDigit,
+                    MaxLength = 4,
+                }.As(out var field)
+            )
+        );
         string? submitted = null;
         field.Submitted += text => submitted = text;
 
@@ -161,10 +207,29 @@ public sealed class ControlTests : IDisposable
 
     private static ScrollView LongList()
     {
-        var rows = new SceneObject("Rows", new RectTransform { AnchorMin = new(0.5f, 1), AnchorMax = new(0.5f, 1), Pivot = new(0.5f, 1) }, new ColumnLayout(), new Fitter { FitsHeight = true });
+        var rows = new SceneObject(
+            "Rows",
+            new RectTransform
+            {
+                AnchorMin = new(0.5f, 1),
+                AnchorMax = new(0.5f, 1),
+                Pivot = new(0.5f, 1),
+            },
+            new ColumnLayout(),
+            new Fitter { FitsHeight = true }
+        );
         for (var i = 0; i < 20; i++)
             rows.Add(Box("Row", 400, 100, new Button(), Caption($"Row {i}")));
-        OnCanvas(Box("List", 400, 400, new Clip(), new ScrollView { Content = rows.RectTransform }.As(out var list), rows));
+        OnCanvas(
+            Box(
+                "List",
+                400,
+                400,
+                new Clip(),
+                new ScrollView { Content = rows.RectTransform }.As(out var list),
+                rows
+            )
+        );
         Layouts.Settle();
         return list;
     }

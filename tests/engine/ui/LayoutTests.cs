@@ -16,7 +16,12 @@ public sealed class LayoutTests : IDisposable
                 "Row",
                 1000,
                 100,
-                new RowLayout { Spacing = 10, Padding = 20, FillsAcross = true },
+                new RowLayout
+                {
+                    Spacing = 10,
+                    Padding = 20,
+                    FillsAcross = true,
+                },
                 Box("Fixed", 200, 5).As(out var first),
                 Box("One share", 5, 5, new LayoutItem { Grow = 1 }).As(out var second),
                 Box("Badge", 5, 5, new LayoutItem { Ignored = true }),
@@ -44,8 +49,25 @@ public sealed class LayoutTests : IDisposable
     public void A_card_grows_in_the_same_frame_as_the_text_that_wraps_within_it()
     {
         var text = Caption("Short", new Fitter { FitsHeight = true }).Require<Label>();
-        var section = Box("Section", 5, 5, new ColumnLayout { FillsAcross = true }, new Fitter { FitsHeight = true }, text.Owner);
-        OnCanvas(Box("Card", 500, 5, new ColumnLayout { Padding = 50, FillsAcross = true }, new Fitter { FitsHeight = true }, section).As(out var card));
+        var section = Box(
+            "Section",
+            5,
+            5,
+            new ColumnLayout { FillsAcross = true },
+            new Fitter { FitsHeight = true },
+            text.Owner
+        );
+        OnCanvas(
+            Box(
+                    "Card",
+                    500,
+                    5,
+                    new ColumnLayout { Padding = 50, FillsAcross = true },
+                    new Fitter { FitsHeight = true },
+                    section
+                )
+                .As(out var card)
+        );
         _app.Step();
 
         text.Text = "A message that is much too long to stand on one line of this card";
@@ -59,9 +81,26 @@ public sealed class LayoutTests : IDisposable
     [InlineData(null, null, 0, 110, 210)]
     [InlineData(2, null, 110, 110, 320)]
     [InlineData(null, 1, 330, 0, 100)]
-    public void A_grid_wraps_as_told(int? columns, int? rows, float fourthRight, float fourthDown, float height)
+    public void A_grid_wraps_as_told(
+        int? columns,
+        int? rows,
+        float fourthRight,
+        float fourthDown,
+        float height
+    )
     {
-        var grid = Box("Grid", 320, 5, new GridLayout { Spacing = new(10), Columns = columns, Rows = rows }, new Fitter { FitsHeight = true });
+        var grid = Box(
+            "Grid",
+            320,
+            5,
+            new GridLayout
+            {
+                Spacing = new(10),
+                Columns = columns,
+                Rows = rows,
+            },
+            new Fitter { FitsHeight = true }
+        );
         var cells = Enumerable.Range(0, 5).Select(_ => grid.Add(Box("Cell", 5, 5))).ToList();
         OnCanvas(grid);
 
@@ -73,7 +112,16 @@ public sealed class LayoutTests : IDisposable
     public void Nothing_is_measured_while_nothing_changes()
     {
         var picture = new Measured();
-        OnCanvas(Box("Row", 500, 100, new RowLayout(), new SceneObject("Picture", new RectTransform(), picture, new Fitter { FitsWidth = true })).As(out var row));
+        OnCanvas(
+            Box(
+                    "Row",
+                    500,
+                    100,
+                    new RowLayout(),
+                    new SceneObject("Picture", new RectTransform(), picture, new Fitter { FitsWidth = true })
+                )
+                .As(out var row)
+        );
 
         _app.Step();
         row.RectTransform.AnchoredPosition = new(50);

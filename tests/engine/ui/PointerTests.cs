@@ -14,7 +14,15 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void An_event_bubbles_to_the_nearest_handlers_and_reaches_them_all()
     {
-        OnCanvas(Box("Outer", 600, 600, new Ear("outer", _heard), Box("Inner", 300, 300, new Ear("a", _heard), new Ear("b", _heard), Box("Leaf", 50, 50))));
+        OnCanvas(
+            Box(
+                "Outer",
+                600,
+                600,
+                new Ear("outer", _heard),
+                Box("Inner", 300, 300, new Ear("a", _heard), new Ear("b", _heard), Box("Leaf", 50, 50))
+            )
+        );
 
         _app.Tap(Centre);
 
@@ -36,7 +44,10 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData(100, "press,release,click")]
     [InlineData(200, "press,release")]
-    public void With_nobody_to_drag_a_click_depends_only_on_where_the_release_falls(float distance, string expected)
+    public void With_nobody_to_drag_a_click_depends_only_on_where_the_release_falls(
+        float distance,
+        string expected
+    )
     {
         OnCanvas(Box("Button", 300, 300, new Ear("", _heard)));
 
@@ -49,7 +60,10 @@ public sealed class PointerTests : IDisposable
     public void A_modal_panel_keeps_pointer_and_escape_from_all_else_even_as_they_close_it()
     {
         OnCanvas(Box("Below", 900, 900, new Ear("below", _heard), new Poller(_heard)));
-        var modal = OnCanvas(new ModalPanel().As(out var panel), Box("Close", 100, 100, new Button().As(out var close)));
+        var modal = OnCanvas(
+            new ModalPanel().As(out var panel),
+            Box("Close", 100, 100, new Button().As(out var close))
+        );
         close.Clicked += () => modal.SetActive(false);
         panel.BackPressed += () => modal.SetActive(false);
 
@@ -88,7 +102,10 @@ public sealed class PointerTests : IDisposable
     {
         OnCanvas(Box("Buy", 200, 100, new Button(), Caption("BUY")), Box("Veil", 500, 500));
 
-        Assert.Contains("covered by 'Canvas/Veil'", Assert.Throws<InvalidOperationException>(() => _app.Click("BUY")).Message);
+        Assert.Contains(
+            "covered by 'Canvas/Veil'",
+            Assert.Throws<InvalidOperationException>(() => _app.Click("BUY")).Message
+        );
         Assert.Empty(_app.Pressables());
     }
 
@@ -96,7 +113,8 @@ public sealed class PointerTests : IDisposable
     {
         public void OnPress(PointerEvent pointer) => Note("press");
 
-        public void OnRelease(PointerEvent pointer) => Note(pointer.IsDragging ? "release while dragging" : "release");
+        public void OnRelease(PointerEvent pointer) =>
+            Note(pointer.IsDragging ? "release while dragging" : "release");
 
         public void OnPointerClick(PointerEvent pointer) => Note("click");
 

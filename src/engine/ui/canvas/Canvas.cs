@@ -57,7 +57,11 @@ public sealed class Canvas : Component
     {
         var graphics = CanvasSystem.Current.Arrange();
         for (var i = graphics.Length - 1; i >= 0; i--)
-            if (graphics[i].TakesPointer && graphics[i].Covers(screenPoint) && (within is null || graphics[i].Graphic.Transform.IsWithin(within)))
+            if (
+                graphics[i].TakesPointer
+                && graphics[i].Covers(screenPoint)
+                && (within is null || graphics[i].Graphic.Transform.IsWithin(within))
+            )
                 return graphics[i].Graphic;
         return null;
     }
@@ -68,7 +72,13 @@ public sealed class Canvas : Component
 
     /// <summary>Those of them that leave a mark on the screen: not faded out, shrunk away, cut off or beside it.</summary>
     public static List<Graphic> VisibleGraphics() =>
-        [.. CanvasSystem.Current.Arrange().ToArray().Where(placed => placed.IsVisible).Select(placed => placed.Graphic)];
+        [
+            .. CanvasSystem
+                .Current.Arrange()
+                .ToArray()
+                .Where(placed => placed.IsVisible)
+                .Select(placed => placed.Graphic),
+        ];
 
     /// <summary>The point of a transform's own plane that lies under a point of the screen.</summary>
     public static Vector2 ScreenToLocal(Transform transform, Vector2 screenPoint) =>

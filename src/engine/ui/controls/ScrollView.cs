@@ -126,5 +126,6 @@ public sealed class ScrollView : Component, IHandlesPress, IHandlesDrag, IHandle
 
     private Vector2 Held(Vector2 offset) => Vector2.Clamp(offset, Vector2.Zero, Range);
 
-    private void MoveTo(Vector2 offset) => Content.AnchoredPosition += (offset - Offset) * RightAndDown * Axes;
+    private void MoveTo(Vector2 offset) =>
+        Content.AnchoredPosition += (offset - Offset) * RightAndDown * Axes;
 }

@@ -65,7 +65,11 @@ public sealed class Slider : Control, IHandlesDrag
             return;
 
         var track = ((Handle ?? Fill)?.Parent ?? Transform).RectTransform;
-        Value = Maths.Lerp(Min, Max, Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, pointer.PositionIn(track).X));
+        Value = Maths.Lerp(
+            Min,
+            Max,
+            Maths.InverseLerp(track.Rect.X, track.Rect.Max.X, pointer.PositionIn(track).X)
+        );
     }
 
     bool IHandlesDrag.WantsDrag(Vector2 direction) => IsUsable;

@@ -7,7 +7,15 @@ public sealed class TextField : Control
     private const int FramesBeforeRepeat = 24;
     private const int FramesPerRepeat = 3;
 
-    private static readonly Key[] EditingKeys = [Key.Backspace, Key.Delete, Key.Left, Key.Right, Key.Home, Key.End];
+    private static readonly Key[] EditingKeys =
+    [
+        Key.Backspace,
+        Key.Delete,
+        Key.Left,
+        Key.Right,
+        Key.Home,
+        Key.End,
+    ];
 
     /// <summary>Left-aligned. Under a clip, it slides to keep the caret in view.</summary>
     public required TextGraphic Label;
@@ -83,7 +91,11 @@ public sealed class TextField : Control
                 Edit(key);
         }
 
-        if (input.WentDown(Key.Enter) || input.WentDown(Key.MouseLeft) && _pressedOn != Time.Frame || !IsUsable)
+        if (
+            input.WentDown(Key.Enter)
+            || input.WentDown(Key.MouseLeft) && _pressedOn != Time.Frame
+            || !IsUsable
+        )
         {
             HasFocus = false;
             Guard.Raise(Submitted, Text);
@@ -108,7 +120,11 @@ public sealed class TextField : Control
             _caret,
             string.Concat(
                 typed
-                    .Where(letter => !char.IsControl(letter) && !char.IsSurrogate(letter) && Accepts?.Invoke(letter) != false)
+                    .Where(letter =>
+                        !char.IsControl(letter)
+                        && !char.IsSurrogate(letter)
+                        && Accepts?.Invoke(letter) != false
+                    )
                     .Take(MaxLength - Text.Length)
             )
         );

@@ -3,10 +3,26 @@ namespace Torvenna.Engine.UI;
 /// <summary>Sizes its object to what it holds: its layout's children, or else its text or picture.</summary>
 public sealed class Fitter : LayoutPart
 {
-    public bool FitsWidth { get; set => Set(ref field, value); }
-    public bool FitsHeight { get; set => Set(ref field, value); }
-    public Vector2 MinSize { get; set => Set(ref field, value); }
-    public Vector2 MaxSize { get; set => Set(ref field, value); } = Vector2.PositiveInfinity;
+    public bool FitsWidth
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public bool FitsHeight
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public Vector2 MinSize
+    {
+        get;
+        set => Set(ref field, value);
+    }
+    public Vector2 MaxSize
+    {
+        get;
+        set => Set(ref field, value);
+    } = Vector2.PositiveInfinity;
 
     internal void Fit(int axis)
     {
@@ -19,7 +35,10 @@ public sealed class Fitter : LayoutPart
             : Get<Graphic>() is not { } graphic ? 0
             : axis == Axis.X ? graphic.PreferredWidth
             : graphic.PreferredHeight(size.X);
-        RectTransform.Size = size.WithElement(axis, Maths.Clamp(MathF.Ceiling(wanted), MinSize[axis], MaxSize[axis]));
+        RectTransform.Size = size.WithElement(
+            axis,
+            Maths.Clamp(MathF.Ceiling(wanted), MinSize[axis], MaxSize[axis])
+        );
     }
 
     protected override void OnCreate() => RectTransform.Resized += Invalidate;

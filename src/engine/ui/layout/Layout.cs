@@ -7,10 +7,18 @@ public abstract class Layout : LayoutPart
 
     private readonly List<RectTransform> _items = [];
 
-    public Insets Padding { get; set => Set(ref field, value); }
+    public Insets Padding
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Where the children gather when there is room to spare: (0, 0) bottom left, (1, 1) top right.</summary>
-    public Vector2 Align { get; set => Set(ref field, value); } = new(0.5f);
+    public Vector2 Align
+    {
+        get;
+        set => Set(ref field, value);
+    } = new(0.5f);
 
     /// <summary>How large the object must be to hold its children.</summary>
     internal float Measure(int axis) => Extent(Items(), axis) + Padding.Total[axis];
@@ -57,7 +65,10 @@ public abstract class Layout : LayoutPart
         _items.Clear();
         foreach (var child in Transform.ChildSpan)
         {
-            if (child is RectTransform { Owner.IsActiveSelf: true } item && item.Get<LayoutItem>() is not { Enabled: true, Ignored: true })
+            if (
+                child is RectTransform { Owner.IsActiveSelf: true } item
+                && item.Get<LayoutItem>() is not { Enabled: true, Ignored: true }
+            )
                 _items.Add(item);
         }
         return _items;

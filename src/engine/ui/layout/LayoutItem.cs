@@ -4,8 +4,16 @@ namespace Torvenna.Engine.UI;
 public sealed class LayoutItem : LayoutPart
 {
     /// <summary>Above 0, it takes this many shares of the room left in a row or column, whatever its own size.</summary>
-    public float Grow { get; set => Set(ref field, value); }
+    public float Grow
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>The layout leaves it where its anchors put it, as a backdrop or a badge.</summary>
-    public bool Ignored { get; set => Set(ref field, value); }
+    public bool Ignored
+    {
+        get;
+        set => Set(ref field, value);
+    }
 }

@@ -3,10 +3,18 @@ namespace Torvenna.Engine.UI;
 /// <summary>Puts children one after another. They keep their sizes, unless they grow or are stretched across.</summary>
 public abstract class LineLayout : Layout
 {
-    public float Spacing { get; set => Set(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Stretches every child to the height of a row, or to the width of a column.</summary>
-    public bool FillsAcross { get; set => Set(ref field, value); }
+    public bool FillsAcross
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     private protected abstract int Along { get; }
 
@@ -47,7 +55,9 @@ public abstract class LineLayout : Layout
         var next = shares > 0 ? 0 : Lead(Along, spare);
         foreach (var item in items)
         {
-            var length = GrowthOf(item) is > 0 and var own ? MathF.Max(spare, 0) * own / shares : item.Size[Along];
+            var length = GrowthOf(item) is > 0 and var own
+                ? MathF.Max(spare, 0) * own / shares
+                : item.Size[Along];
             Place(item, Along, next, length);
             next += length + Spacing;
         }

@@ -22,7 +22,10 @@ public static class Messages
                     continue;
 
                 heard = true;
-                Guard.Run(static call => call.message(call.handler, call.argument), (message, handler, argument));
+                Guard.Run(
+                    static call => call.message(call.handler, call.argument),
+                    (message, handler, argument)
+                );
             }
             return heard;
         }

@@ -59,7 +59,10 @@ internal sealed class PointerSystem : FrameSystem
             (_hovering.Position, _hovering.Wheel) = (input.Pointer, input.Wheel);
             under
                 .NearestWith<IHandlesWheel>()
-                .Send(static (IHandlesWheel handler, PointerEvent pointer) => handler.OnWheel(pointer), _hovering);
+                .Send(
+                    static (IHandlesWheel handler, PointerEvent pointer) => handler.OnWheel(pointer),
+                    _hovering
+                );
         }
 
         if (input.WentDown(Key.Escape))

@@ -11,7 +11,12 @@ internal sealed class Press
 
     public Press(SceneObject? under, Vector2 position)
     {
-        _pointer = new() { Position = position, PressPosition = position, IsDown = true };
+        _pointer = new()
+        {
+            Position = position,
+            PressPosition = position,
+            IsDown = true,
+        };
         _origin = under;
         _pressed = under.NearestWith<IHandlesPress>();
         _clickable = under.NearestWith<IHandlesClick>();
@@ -36,7 +41,9 @@ internal sealed class Press
 
     public void Release(SceneObject? under)
     {
-        var isClick = under.NearestWith<IHandlesClick>() == _clickable && (_pointer.Dragged ?? _clickable) == _clickable;
+        var isClick =
+            under.NearestWith<IHandlesClick>() == _clickable
+            && (_pointer.Dragged ?? _clickable) == _clickable;
 
         _pointer.IsDown = false;
         Tell<IHandlesPress>(_pressed, static (handler, pointer) => handler.OnRelease(pointer));

@@ -17,8 +17,16 @@ public abstract class TextGraphic : Graphic
         set => Remeasure(ref field, value ?? "");
     } = "";
 
-    public Font Font { get; set => Remeasure(ref field, value); } = Font.Regular;
-    public float Size { get; set => Remeasure(ref field, value); } = 40;
+    public Font Font
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = Font.Regular;
+    public float Size
+    {
+        get;
+        set => Remeasure(ref field, value);
+    } = 40;
     public TextAlign Align { get; set; } = TextAlign.Centre;
     public bool Wraps { get; set; } = true;
 
