@@ -24,6 +24,16 @@ public static class VectorMaths
                 ? target
                 : current + (target - current).Normalized * maxStep;
 
+        /// <summary>Turns a vector towards a direction by at most an angle, keeping its length.</summary>
+        public static Vector3 TurnTowards(Vector3 current, Vector3 direction, float maxRadians)
+        {
+            var axis = Vector3.Cross(current.Normalized, direction.Normalized).Normalized;
+            if (axis == Vector3.Zero)
+                axis = Quaternion.Looking(current) * Vector3.Up;
+            var degrees = MathF.Min(Vector3.Angle(current, direction), maxRadians * Maths.RadiansToDegrees);
+            return Quaternion.AngleAxis(degrees, axis) * current;
+        }
+
         /// <summary>The angle between two directions, from 0 to 180 degrees.</summary>
         public static float Angle(Vector3 from, Vector3 to) =>
             MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * Maths.RadiansToDegrees;

@@ -1,0 +1,27 @@
+namespace Torvenna.Core;
+
+/// <summary>Fires the enemies' projectiles, which fly straight for a time whatever they touch.</summary>
+public static class Shells
+{
+    private const float SlowestBy = 100;
+    private const float FastestBy = 200;
+
+    public static void Fire(Template projectile, Vector3 from, Vector3 velocity, float seconds)
+    {
+        var shell = projectile.Instantiate(from, Quaternion.Looking(velocity));
+        shell.Require<RigidBody>().Velocity = velocity;
+        shell.Destroy(seconds);
+    }
+
+    /// <summary>Fires one projectile along each muzzle, at speeds scattered about <paramref name="speed"/>.</summary>
+    public static void FireVolley(Template projectile, Transform[] muzzles, float speed, float seconds)
+    {
+        foreach (var muzzle in muzzles)
+            Fire(
+                projectile,
+                muzzle.Position,
+                muzzle.Forward * Chance.Rules.Range(speed - SlowestBy, speed + FastestBy),
+                seconds
+            );
+    }
+}

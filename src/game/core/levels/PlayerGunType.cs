@@ -1,0 +1,9 @@
+namespace Torvenna.Core;
+
+/// <summary>The turrets that the player can man.</summary>
+public enum PlayerGunType
+{
+    TwinBofors,
+    MachineGun,
+    HeavyGun,
+}

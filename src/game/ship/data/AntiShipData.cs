@@ -1,0 +1,7 @@
+namespace Torvenna.Data.Enemy;
+
+/// <summary>The heavy bomber.</summary>
+public sealed class AntiShipData : BomberData
+{
+    public float dropInterval;
+}

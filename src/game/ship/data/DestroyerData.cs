@@ -1,0 +1,7 @@
+namespace Torvenna.Data.Enemy;
+
+/// <summary>The enemy warship.</summary>
+public sealed class DestroyerData : EnemyData
+{
+    public Vector3 endPosition;
+}

@@ -1,0 +1,4 @@
+namespace Torvenna.Torpedo.Data;
+
+/// <summary>A moored mine.</summary>
+public sealed class MineData : EnemyData;

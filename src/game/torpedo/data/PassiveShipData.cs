@@ -1,0 +1,4 @@
+namespace Torvenna.Torpedo.Data;
+
+/// <summary>A target ship.</summary>
+public sealed class PassiveShipData : EnemyData;

@@ -1,0 +1,56 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brenvik.Vendors;
+
+/// <summary>
+/// Where a stand-in keeps what the real backend would have been sent: one JSON object a line, in the data
+/// folder. A full file becomes the one older file, so together they never grow past twice the limit.
+/// </summary>
+public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
+{
+    private const string Folder = "StandIns";
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public string FilePath => Path.Combine(Application.DataFolder, Folder, $"{name}.jsonl");
+
+    /// <summary>Adds the properties of <paramref name="entry"/> as a line, after the time. A failure is a warning.</summary>
+    public void Append(object entry)
+    {
+        var fields = JsonSerializer.SerializeToNode(entry, Format)!.AsObject();
+        if (!fields.ContainsKey("time"))
+            fields.Insert(0, "time", Time.UtcNow);
+
+        var line = fields.ToJsonString(Format) + "\n";
+        try
+        {
+            if (Files.Exists(FilePath) && Files.Size(FilePath) + Encoding.UTF8.GetByteCount(line) > maxBytes)
+                Files.Move(FilePath, Path.ChangeExtension(FilePath, ".older.jsonl"));
+            Files.AppendText(FilePath, line);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warning($"JsonLinesFile: could not add to {FilePath}: {error.Message}");
+        }
+    }
+
+    /// <summary>The lines of the current file, oldest first.</summary>
+    public List<JsonElement> Read() =>
+        Files.Exists(FilePath)
+            ?
+            [
+                .. Files
+                    .ReadText(FilePath)
+                    .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                    .Select(line => JsonElement.Parse(line)),
+            ]
+            : [];
+}
