@@ -9,6 +9,7 @@ public sealed class SampleNavigator : Component
 
     public static void Open(Sample sample)
     {
+        Log.Info($"Samples: opening {sample.Name}");
         Scenes.Find<SampleNavigator>()!.Visit.Next = sample;
         Application.Quit();
     }

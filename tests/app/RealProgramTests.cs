@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Torvenna.Tests.App;
+
+/// <summary>The programs as processes, in a real window on a virtual screen.</summary>
+public sealed class RealProgramTests : IDisposable
+{
+    private const int ColoursOfAPicture = 500;
+
+    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("torvenna-");
+    private readonly VirtualScreen _screen;
+
+    public RealProgramTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
+        _screen = new(800, 640);
+    }
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _scratch.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void The_window_draws_and_sounds_takes_clicks_and_keys_at_any_size_and_closes_cleanly()
+    {
+        var heard = Path.Combine(_scratch.FullName, "heard.raw");
+        using var program = Start(
+            RunningProgram.Samples,
+            ["pointer", "--size", "270x480", "--verbose"],
+            ("SDL_AUDIO_DRIVER", "disk"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", heard),
+            ("SDL_LOGGING", "*=quiet")
+        );
+        var window = new ProgramWindow(_screen, program);
+        program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
+
+        window.Click(27, 120);
+        program.AwaitOutput("pressed at 108, 1440");
+        program.Await(() => HoldsSound(heard), "make a sound");
+
+        window.Resize(800, 640);
+        program.Await(() => window.CountColours(500, 0, 80, 640) > ColoursOfAPicture, "draw at the new size");
+        Assert.Equal(1, window.CountColours(0, 0, 220, 640));
+        window.Click(220 + 36, 480);
+        program.AwaitOutput("pressed at 108, 480");
+
+        window.Press("Escape");
+        program.AwaitOutput("Samples: opening index");
+
+        window.PressCloseButton();
+        Assert.Equal(0, program.AwaitExit());
+        Assert.Empty(program.Complaints);
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_until_the_first_has_ended_however_it_did()
+    {
+        using (var killed = Start(RunningProgram.Game, ["--verbose"]))
+        {
+            killed.AwaitOutput("playing silently");
+            AssertRefused(Start(RunningProgram.Game, []), "already running");
+        }
+
+        using var terminated = Start(RunningProgram.Game, ["--verbose", "--seed", "7"]);
+        terminated.AwaitOutput("playing silently");
+        Process.Start("bash", ["-c", $"kill -TERM {terminated.Id}"]).WaitForExit();
+        Assert.Equal(0, terminated.AwaitExit());
+        Assert.Contains("seed 7,", File.ReadAllText(Path.Combine(_scratch.FullName, "Torvenna", "log.txt")));
+    }
+
+    [Theory]
+    [InlineData("--size 10x", "--size takes a size")]
+    [InlineData("--level 0", "--level takes")]
+    [InlineData("--seed many", "--seed takes a whole number")]
+    [InlineData("--level", "'--level'")]
+    [InlineData("--fullscreen", "'--fullscreen'")]
+    public void A_bad_option_is_refused_before_anything_is_touched(string arguments, string complaint)
+    {
+        AssertRefused(Start(RunningProgram.Game, arguments.Split(' ')), complaint);
+        Assert.Empty(_scratch.GetFileSystemInfos());
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is needed")]
+    public void A_machine_that_cannot_show_the_game_is_told_why(string variable, string? value, string complaint) =>
+        AssertRefused(Start(RunningProgram.Game, [], (variable, value)), complaint);
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused()
+    {
+        File.WriteAllText(Path.Combine(_scratch.FullName, "Torvenna"), "A file is in the way.");
+        AssertRefused(Start(RunningProgram.Game, []), "cannot be written to");
+    }
+
+    private static void AssertRefused(RunningProgram program, string complaint)
+    {
+        using (program)
+        {
+            Assert.InRange(program.AwaitExit(), 1, 2);
+            Assert.Contains(complaint, Assert.Single(program.Complaints));
+        }
+    }
+
+    private static bool HoldsSound(string recording) =>
+        MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(recording)).ContainsAnyExcept(0);
+
+    private RunningProgram Start(string name, string[] arguments, params (string, string?)[] environment) =>
+        new(name, ["--data-dir", _scratch.FullName, .. arguments], [("DISPLAY", _screen.Display), .. environment]);
+}

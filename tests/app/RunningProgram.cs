@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Torvenna.Tests.App;
+
+/// <summary>One of our programs in a process of its own, started as a player would start it.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    public const string Game = "Torvenna";
+    public const string Samples = "Torvenna.Samples";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly ConcurrentQueue<string> _output = new();
+    private readonly ConcurrentQueue<string> _complaints = new();
+    private readonly Process _process;
+
+    public RunningProgram(string name, string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        var assembly = Path.Combine(AppContext.BaseDirectory, $"{name}.dll");
+        var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            // Keeps the tests off the desktop and the loudspeakers of whoever runs them.
+            Environment =
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "none",
+            },
+        };
+        foreach (var (variable, value) in environment)
+            start.Environment[variable] = value;
+
+        _process = Process.Start(start)!;
+        _process.OutputDataReceived += (_, line) => Keep(line.Data, _output);
+        _process.ErrorDataReceived += (_, line) => Keep(line.Data, _complaints);
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+    }
+
+    public int Id => _process.Id;
+    public IEnumerable<string> Output => _output;
+    public IEnumerable<string> Complaints => _complaints;
+
+    public void AwaitOutput(string text) => Await(() => _output.Any(line => line.Contains(text)), $"print '{text}'");
+
+    /// <summary>Waits for something that the program should do, and fails with all it said if it does not.</summary>
+    public void Await(Func<bool> condition, string what)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (_process.HasExited || waiting.Elapsed > Patience)
+                Assert.Fail($"The program did not {what}. It said:\n{Transcript()}");
+        }
+    }
+
+    public int AwaitExit()
+    {
+        Assert.True(_process.WaitForExit(Patience), $"The program did not end. It said:\n{Transcript()}");
+        // Only the wait without a limit also waits for the last lines.
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+        _process.Dispose();
+    }
+
+    private static void Keep(string? line, ConcurrentQueue<string> lines)
+    {
+        if (line is not null)
+            lines.Enqueue(line);
+    }
+
+    private string Transcript() => string.Join('\n', _output.TakeLast(20).Concat(_complaints.Take(20)));
+}
