@@ -35,7 +35,12 @@ public static class PointerScene
                     new Image { Sprite = Ring }.As(out var ring)
                 ),
                 new AudioSource { Clip = Ping, Volume = 0.5f }.As(out var sound),
-                new Sonar { Ring = ring, Sound = sound, Readout = caption.Get<Label>()! }
+                new Sonar
+                {
+                    Ring = ring,
+                    Sound = sound,
+                    Readout = caption.Get<Label>()!,
+                }
             ),
         ];
 
@@ -43,7 +48,12 @@ public static class PointerScene
         new(
             "Caption",
             new RectTransform { AnchoredPosition = new(0, height), SizeDelta = new(900, 200) },
-            new Label { Text = text, Font = Font.SemiBold, Size = 52 }
+            new Label
+            {
+                Text = text,
+                Font = Font.SemiBold,
+                Size = 52,
+            }
         );
 
     private static void WritePing(float[] samples)

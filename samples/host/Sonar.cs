@@ -16,7 +16,11 @@ public sealed class Sonar : Component
             Ping(Input.Pointer);
         if (Input.PointerHeld)
             Ring.RectTransform.AnchoredPosition = Input.Pointer - Display.Centre;
-        Ring.Transform.LocalScale = Vector3.Lerp(Ring.Transform.LocalScale, Vector3.One, GrowthRate * Time.Delta);
+        Ring.Transform.LocalScale = Vector3.Lerp(
+            Ring.Transform.LocalScale,
+            Vector3.One,
+            GrowthRate * Time.Delta
+        );
     }
 
     private void Ping(Vector2 at)

@@ -11,7 +11,10 @@ internal sealed class ProgramWindow
     public ProgramWindow(VirtualScreen screen, RunningProgram program)
     {
         _screen = screen;
-        program.Await(() => (_id = Xdotool($"search --onlyvisible --pid {program.Id}")) != "", "open a window");
+        program.Await(
+            () => (_id = Xdotool($"search --onlyvisible --pid {program.Id}")) != "",
+            "open a window"
+        );
         Xdotool($"windowfocus {_id}");
     }
 
@@ -20,7 +23,8 @@ internal sealed class ProgramWindow
 
     public void Press(string key) => Xdotool($"key {key}");
 
-    public void Resize(int width, int height) => Xdotool($"windowmove {_id} 0 0 windowsize {_id} {width} {height}");
+    public void Resize(int width, int height) =>
+        Xdotool($"windowmove {_id} 0 0 windowsize {_id} {width} {height}");
 
     /// <summary>How many different colours an area of the window shows, counted from the top left.</summary>
     public int CountColours(int x, int y, int width, int height) =>

@@ -86,8 +86,11 @@ public sealed class RealProgramTests : IDisposable
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3 is needed")]
-    public void A_machine_that_cannot_show_the_game_is_told_why(string variable, string? value, string complaint) =>
-        AssertRefused(Start(RunningProgram.Game, [], (variable, value)), complaint);
+    public void A_machine_that_cannot_show_the_game_is_told_why(
+        string variable,
+        string? value,
+        string complaint
+    ) => AssertRefused(Start(RunningProgram.Game, [], (variable, value)), complaint);
 
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
@@ -109,5 +112,9 @@ public sealed class RealProgramTests : IDisposable
         MemoryMarshal.Cast<byte, int>(File.ReadAllBytes(recording)).ContainsAnyExcept(0);
 
     private RunningProgram Start(string name, string[] arguments, params (string, string?)[] environment) =>
-        new(name, ["--data-dir", _scratch.FullName, .. arguments], [("DISPLAY", _screen.Display), .. environment]);
+        new(
+            name,
+            ["--data-dir", _scratch.FullName, .. arguments],
+            [("DISPLAY", _screen.Display), .. environment]
+        );
 }

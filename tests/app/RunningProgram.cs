@@ -44,7 +44,8 @@ internal sealed class RunningProgram : IDisposable
     public IEnumerable<string> Output => _output;
     public IEnumerable<string> Complaints => _complaints;
 
-    public void AwaitOutput(string text) => Await(() => _output.Any(line => line.Contains(text)), $"print '{text}'");
+    public void AwaitOutput(string text) =>
+        Await(() => _output.Any(line => line.Contains(text)), $"print '{text}'");
 
     /// <summary>Waits for something that the program should do, and fails with all it said if it does not.</summary>
     public void Await(Func<bool> condition, string what)

@@ -41,7 +41,9 @@ internal static class Xlib
     }
 
     private static nint Open(string name) =>
-        XOpenDisplay(name) is not 0 and var display ? display : throw new IOException($"The display {name} is gone.");
+        XOpenDisplay(name) is not 0 and var display
+            ? display
+            : throw new IOException($"The display {name} is gone.");
 
     [DllImport(Library)]
     private static extern nint XOpenDisplay(string name);
@@ -50,7 +52,16 @@ internal static class Xlib
     private static extern void XCloseDisplay(nint display);
 
     [DllImport(Library)]
-    private static extern nint XGetImage(nint display, nuint window, int x, int y, int width, int height, nuint planes, int format);
+    private static extern nint XGetImage(
+        nint display,
+        nuint window,
+        int x,
+        int y,
+        int width,
+        int height,
+        nuint planes,
+        int format
+    );
 
     [DllImport(Library)]
     private static extern void XDestroyImage(nint image);
@@ -59,7 +70,13 @@ internal static class Xlib
     private static extern nuint XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(Library)]
-    private static extern void XSendEvent(nint display, nuint window, bool propagate, nint eventMask, ref Message message);
+    private static extern void XSendEvent(
+        nint display,
+        nuint window,
+        bool propagate,
+        nint eventMask,
+        ref Message message
+    );
 
     [StructLayout(LayoutKind.Sequential, Size = 192)]
     private struct Message
