@@ -1,0 +1,6 @@
+namespace Brenvik.Services;
+
+public interface IServiceBinder
+{
+    void BindService();
+}

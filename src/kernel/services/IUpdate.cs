@@ -1,0 +1,7 @@
+namespace Brenvik.Services;
+
+/// <summary>A plain object that wants a call every frame.</summary>
+public interface IUpdate
+{
+    void OnUpdate();
+}
