@@ -9,10 +9,15 @@ public sealed class LifecycleTests
     [Fact]
     public void A_scene_is_created_parent_first_and_enabled_before_anything_starts()
     {
-        using var app = TestApp.WithScene(() => [Recorded("a", Recorded("child"), Recorded("off").Inactive()), Recorded("b")]);
+        using var app = TestApp.WithScene(() =>
+            [Recorded("a", Recorded("child"), Recorded("off").Inactive()), Recorded("b")]
+        );
         app.Step();
 
-        Assert.Equal("a.create a.enable child.create child.enable b.create b.enable a.start child.start b.start", Calls);
+        Assert.Equal(
+            "a.create a.enable child.create child.enable b.create b.enable a.start child.start b.start",
+            Calls
+        );
     }
 
     [Fact]
@@ -32,7 +37,11 @@ public sealed class LifecycleTests
         using var app = TestApp.Empty();
         var frames = 0;
         var sleeper = new HookRecorder(_calls) { Enabled = false, EachFrame = () => frames++ };
-        SceneObject.Create("waker", new HookRecorder(_calls) { EachFrame = () => sleeper.Enabled = true }, sleeper);
+        SceneObject.Create(
+            "waker",
+            new HookRecorder(_calls) { EachFrame = () => sleeper.Enabled = true },
+            sleeper
+        );
 
         app.Step();
         Assert.Equal(0, frames);
@@ -94,7 +103,11 @@ public sealed class LifecycleTests
     [Fact]
     public void A_held_load_rests_at_nine_tenths_and_then_replaces_all_but_the_kept_objects()
     {
-        using var app = new TestApp(new Catalog().AddScene("First", () => [Recorded("old"), new("kept")]).AddScene("Second", () => [Recorded("new")]));
+        using var app = new TestApp(
+            new Catalog()
+                .AddScene("First", () => [Recorded("old"), new("kept")])
+                .AddScene("Second", () => [Recorded("new")])
+        );
         var kept = Scenes.Active.Roots[1];
         kept.KeepAcrossLoads();
         Scenes.SceneLoaded += scene => _calls.Add($"{scene.Name}.loaded");
@@ -127,7 +140,7 @@ public sealed class LifecycleTests
 
         app.Step();
 
-        Assert.Equal([wanted.Result], Scenes.Active.Roots);
+        Assert.Equal([wanted.Result!], Scenes.Active.Roots);
         Assert.All([released, orphaned, missing], load => Assert.NotNull(load.Error));
     }
 
@@ -154,5 +167,6 @@ public sealed class LifecycleTests
         Assert.Equal(clicks, seen);
     }
 
-    private SceneObject Recorded(string name, params ReadOnlySpan<Node> children) => new(name, [new HookRecorder(_calls), .. children]);
+    private SceneObject Recorded(string name, params ReadOnlySpan<Node> children) =>
+        new(name, [new HookRecorder(_calls), .. children]);
 }

@@ -11,7 +11,16 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Each_wait_ends_on_its_own_frame()
     {
-        _host.StartRoutine(Noting(Wait.Frame, Wait.EndOfFrame, Wait.EndOfFrame, Wait.Seconds(0.5f), Wait.For(Noting(Wait.Frame)), Wait.Until(() => true)));
+        _host.StartRoutine(
+            Noting(
+                Wait.Frame,
+                Wait.EndOfFrame,
+                Wait.EndOfFrame,
+                Wait.Seconds(0.5f),
+                Wait.For(Noting(Wait.Frame)),
+                Wait.Until(() => true)
+            )
+        );
         _app.RunFor(1);
 
         Assert.Equal([0, 1, 1, 2, 32, 32, 33, 33, 33], _frames);

@@ -6,7 +6,14 @@ public sealed class TransformTests
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(330, 180, 40, 0, 0.5f, -0.866f)]
-    public void Heading_turns_right_and_tilt_turns_down(float tilt, float heading, float roll, float x, float y, float z)
+    public void Heading_turns_right_and_tilt_turns_down(
+        float tilt,
+        float heading,
+        float roll,
+        float x,
+        float y,
+        float z
+    )
     {
         var rotation = Quaternion.Euler(tilt, heading, roll);
 
@@ -18,7 +25,9 @@ public sealed class TransformTests
     [Fact]
     public void A_child_follows_its_parent_and_keeps_its_place_when_it_leaves()
     {
-        var parent = new SceneObject("parent", new SceneObject("child").At(0, 0, 1).As(out var child)).Scaled(2);
+        var parent = new SceneObject("parent", new SceneObject("child").At(0, 0, 1).As(out var child)).Scaled(
+            2
+        );
         AssertNear(new(0, 0, 2), child.Transform.Position);
 
         parent.At(10, 0, 0).Turned(0, 90, 0);
@@ -39,7 +48,11 @@ public sealed class TransformTests
             OffsetMin = new(10, -50),
             OffsetMax = new(-10, 0),
         };
-        var frame = new SceneObject("frame", new RectTransform { Pivot = Vector2.Zero }, new SceneObject("bar", bar));
+        var frame = new SceneObject(
+            "frame",
+            new RectTransform { Pivot = Vector2.Zero },
+            new SceneObject("bar", bar)
+        );
 
         frame.RectTransform.Size = new(400, 300);
         Assert.Equal(new Rect(10, 250, 380, 50), bar.WorldRect);

@@ -45,7 +45,10 @@ public sealed class Loader : Component
         Log.Info("Loader: Find all loaded objects");
         _loadedObjects = [.. Transform.Children.Select(child => child.Owner)];
 
-        ForEachChild("Mark all services as loaded by loader", child => child.GetAll<Service>().ForEach(service => service.MarkAsLoadedByLoader()));
+        ForEachChild(
+            "Mark all services as loaded by loader",
+            child => child.GetAll<Service>().ForEach(service => service.MarkAsLoadedByLoader())
+        );
         ForEachChild("Bind all services", ServiceLocator.BindServicesFromObject);
         ForEachChild("Resolve all services", child => ServiceLocator.ResolveServicesInObject(child));
         ForEachChild("Activate all objects", child => child.SetActive(true));
@@ -150,6 +153,9 @@ public sealed class Loader : Component
 
         Log.Info("Loader track analytics about loading");
         _finishedAt = Time.Real;
-        _analyticsManager?.CustomEvent(nameof(AnalyticsEvents.bv_loading_end), (int)MathF.Round(GetCurrentLoadingTime()));
+        _analyticsManager?.CustomEvent(
+            nameof(AnalyticsEvents.bv_loading_end),
+            (int)MathF.Round(GetCurrentLoadingTime())
+        );
     }
 }

@@ -29,6 +29,9 @@ public sealed class LoaderProgressBar : Component
     private void OnNextStepLoaded(int step, int maxstep)
     {
         if (_progressBar.IsAlive() && maxstep > 0)
-            _progressBar.FillAmount = MathF.Max(_progressBar.FillAmount, (float)Math.Min(step, maxstep) / maxstep);
+            _progressBar.FillAmount = MathF.Max(
+                _progressBar.FillAmount,
+                (float)Math.Min(step, maxstep) / maxstep
+            );
     }
 }

@@ -5,7 +5,8 @@ namespace Brenvik.Services;
 /// <summary>The registry through which services and components find each other. A missing service is never an exception.</summary>
 public static class ServiceLocator
 {
-    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags InstanceFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private static readonly PerRun<Dictionary<Type, object?>> _services = new(() => []);
 

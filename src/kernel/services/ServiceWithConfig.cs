@@ -39,7 +39,7 @@ public abstract class ServiceWithConfig : Service
     private ServiceConfig NewDefaultConfig()
     {
         var config = (ServiceConfig)Activator.CreateInstance(ConfigType)!;
-        (config as IAfterLoad)?.AfterLoad();
+        Json.Finish(config);
         return config;
     }
 
@@ -52,7 +52,9 @@ public abstract class ServiceWithConfig : Service
         }
 
         if (!_remoteConfigManager.IsLoaded)
-            Warn("IRemoteConfigManager service is not loaded yet! Will be get blank or cached value from previous session.");
+            Warn(
+                "IRemoteConfigManager service is not loaded yet! Will be get blank or cached value from previous session."
+            );
         if (Application.IsEditor && _doNotOverwriteFromRemote)
             return;
 
