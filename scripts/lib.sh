@@ -1,4 +1,4 @@
-# shellcheck shell=bash
+# shellcheck shell=bash disable=SC2034
 # What the scripts share. Each works alone on a machine that has only the .NET SDK.
 set -euo pipefail
 

@@ -24,6 +24,7 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     /// <summary>Null when the machine has nothing to play sound on.</summary>
     public static SoundDevice? Open()
     {
+        AlsaChatter.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -61,6 +61,11 @@ public static class CommandLine
             HelpName = "DIR",
             Description = "Keep saves and the log in a subfolder of DIR, not of the user's data location.",
         };
+        dataDir.Validators.Add(given =>
+        {
+            if (given.Tokens is [{ Value: "" }])
+                given.AddError("--data-dir takes a folder, not an empty text");
+        });
         var verbose = new Option<bool>("--verbose") { Description = "Log info lines too." };
         var (size, seed) = (SizeOption(), SeedOption());
         foreach (var option in (Option[])[dataDir, seed, size, verbose])

@@ -10,8 +10,8 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
 {
     public const string Help = """
         Separated by semicolons; points are on the 1080x1920 screen, from the bottom left:
-          wait SECONDS | step FRAMES | shot FILE.png
-          click 'TEXT or object name' | tap X,Y | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
+          wait SECONDS | step FRAMES | until 'SHOWN TEXT' | shot FILE.png | texts
+          click 'TEXT or object name' | tap X,Y | tap 'LABEL OR NAME' | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
           key NAME | hold NAME | release NAME | type 'TEXT' | wheel NOTCHES
         """;
 
@@ -49,7 +49,10 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case ["step", var frames]: app.Step((int)Number(frames)); break;
             case ["shot", var path]: shoot(path); break;
             case ["click", var label]: app.Click(label); break;
-            case ["tap", var at]: app.Tap(Point(at)); break;
+            case ["tap", var at] when PointLike().IsMatch(at): app.Tap(Point(at)); break;
+            case ["tap", var control]: app.Click(control); break;
+            case ["until", var text]: app.RunUntil(() => app.Shows(text), wanted: text); break;
+            case ["texts"]: Console.WriteLine(string.Join(" | ", app.Texts())); break;
             case ["drag", _, _]: Follow([.. words, UsualDragSeconds]); break;
             case ["drag", var from, var by, var seconds]: app.Drag(Point(from), Point(by), Frames(seconds)); break;
             case ["down", var at]: app.PointerDown(Point(at)); break;
@@ -58,7 +61,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case ["up"]: app.PointerUp(); break;
             case ["key", var name]: app.Press(KeyNamed(name)); break;
             case ["hold" or "release", var name]: app.SetKey(KeyNamed(name), down: words[0] == "hold"); break;
-            case ["type", var text]: app.Runtime.Input.Type(text); app.Step(); break;
+            case ["type", var text]: app.Type(text); break;
             case ["wheel", var notches]: app.Runtime.Input.TurnWheel(Number(notches)); app.Step(); break;
             default: throw new FormatException("there is no such direction; look --help lists them.");
         }
@@ -75,6 +78,9 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
         text.Split(',') is [var x, var y]
             ? new(Number(x), Number(y))
             : throw new FormatException($"'{text}' is not a point such as 540,300.");
+
+    [GeneratedRegex(@"^[-\d.]+,[-\d.]+$")]
+    private static partial Regex PointLike();
 
     [GeneratedRegex("(?:'[^']*'|[^;])+")]
     private static partial Regex Direction();
