@@ -1,0 +1,11 @@
+namespace Torvenna.Engine;
+
+/// <summary>A renderer made of soft pictures that face the camera.</summary>
+public abstract class Effect : Renderer
+{
+    /// <summary>False while there is nothing to draw.</summary>
+    public abstract bool IsVisible { get; }
+
+    /// <summary>Adds its pictures as the list's camera sees them at the moment drawn.</summary>
+    public abstract void AddTo(Geometry<GlowVertex> pictures, DrawList list);
+}

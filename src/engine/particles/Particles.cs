@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+
+namespace Torvenna.Engine;
+
+/// <summary>
+/// Plays layers of particles, scaled and turned as its object is. Playing, stopping and asking all include the
+/// particles on the objects below it.
+/// </summary>
+public sealed class Particles : Effect
+{
+    /// <summary>Drawn in this order.</summary>
+    public required Emitter[] Emitters;
+
+    /// <summary>For how long it gives birth.</summary>
+    public float Duration = 0.1f;
+    public bool Loops;
+    public bool PlayOnEnable;
+
+    /// <summary>The particles move with the object, as a muzzle flash does, instead of staying behind, as smoke does.</summary>
+    public bool FollowsObject;
+
+    /// <summary>Runs on real time.</summary>
+    public bool Unscaled;
+
+    private readonly List<Particle> _alive = [];
+    private List<Particles>? _family;
+    private double _startedAt;
+    private double _emittedUntil;
+    private Vector3 _lastPosition;
+    private bool _isEmitting;
+
+    /// <summary>Raised by every <see cref="Play"/>, for the sound, light and foam that go with it.</summary>
+    public event Action? Played;
+
+    /// <summary>It still gives birth, or some of its particles still live.</summary>
+    public bool IsPlaying => Family.Exists(static member => member._isEmitting || member.IsVisible);
+
+    public override bool IsVisible => _alive.Count > 0;
+
+    private List<Particles> Family => _family ??= GetAllInChildren<Particles>(includeInactive: true);
+    private double Now => Unscaled ? Time.Real : Time.Game;
+
+    /// <summary>Begins again from the start; a loop that is running just goes on.</summary>
+    public void Play() => Family.ForEach(static member => member.Begin());
+
+    /// <summary>Ends the births; the living particles finish.</summary>
+    public void Stop() => Family.ForEach(static member => member._isEmitting = false);
+
+    /// <summary>Removes the living particles.</summary>
+    public void Clear() => Family.ForEach(static member => member._alive.Clear());
+
+    public override void AddTo(Geometry<GlowVertex> pictures, DrawList list)
+    {
+        var now = Unscaled ? Time.Real - (1 - list.Blend) * Time.RealDelta : list.Seconds;
+        var toWorld = FollowsObject ? list.PoseOf(this) : Matrix4x4.Identity;
+        foreach (var emitter in Emitters)
+        {
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+            {
+                if (ReferenceEquals(particle.Emitter, emitter))
+                    Billboard.Add(pictures, list.View, particle, (float)(now - particle.BornAt), toWorld);
+            }
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _isEmitting = false;
+        _alive.Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsVisible)
+            RemoveDead();
+        if (_isEmitting && Now - _startedAt > _emittedUntil)
+            Emit();
+    }
+
+    private void Begin()
+    {
+        if (!IsRunning || _isEmitting && Loops)
+            return;
+
+        (_isEmitting, _startedAt, _emittedUntil) = (true, Now - Time.Tolerance, 0);
+        _lastPosition = Transform.Position;
+        Guard.Raise(Played);
+    }
+
+    private void RemoveDead()
+    {
+        var (now, kept) = (Now, 0);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+        {
+            if (now < particle.BornAt + particle.Seconds)
+                _alive[kept++] = particle;
+        }
+        CollectionsMarshal.SetCount(_alive, kept);
+    }
+
+    private void Emit()
+    {
+        var (from, until) = (_emittedUntil, Now - _startedAt);
+        var pose = FollowsObject ? Matrix4x4.Identity : Transform.ToWorld;
+        var (wasAt, isAt) = (FollowsObject ? Vector3.Zero : _lastPosition, pose.Translation);
+        foreach (var emitter in Emitters)
+        {
+            pose.Translation = isAt;
+            for (var i = from <= emitter.Delay && emitter.Delay < until ? emitter.Burst : 0; i > 0; i--)
+                _alive.Add(Particle.Born(emitter, _startedAt + emitter.Delay, pose));
+
+            // Births are strung along the way that the object took, so that a fast one leaves no gaps.
+            var last = Math.Floor(
+                ((Loops ? until : Math.Min(until, Duration)) - emitter.Delay) * emitter.Rate
+            );
+            for (
+                var nth = Math.Max(Math.Floor((from - emitter.Delay) * emitter.Rate), 0) + 1;
+                nth <= last;
+                nth++
+            )
+            {
+                var at = emitter.Delay + nth / emitter.Rate;
+                pose.Translation = Vector3.Lerp(wasAt, isAt, (float)((at - from) / (until - from)));
+                _alive.Add(Particle.Born(emitter, _startedAt + at, pose));
+            }
+        }
+
+        (_emittedUntil, _lastPosition) = (until, Transform.Position);
+        _isEmitting = Loops || until < Duration || until <= Emitters.Max(static emitter => emitter.Delay);
+    }
+}

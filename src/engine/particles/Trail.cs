@@ -1,0 +1,92 @@
+namespace Torvenna.Engine;
+
+/// <summary>A ribbon along the way that its object has lately come.</summary>
+public sealed class Trail : Effect
+{
+    private const float MinStep = 0.01f;
+
+    public float Seconds = 0.1f;
+
+    /// <summary>At the head, and at the tail's end.</summary>
+    public float Width = 1;
+    public float TailWidth;
+
+    /// <summary>From the head to the tail.</summary>
+    public Gradient Colors = Gradient.Fading(Color.White);
+
+    /// <inheritdoc cref="Emitter.Glow"/>
+    public float Glow = 1;
+
+    /// <summary>Its picture, as fractions of the material's texture; the middle row is drawn along the whole ribbon.</summary>
+    public Rect Tile = new(0, 0, 1, 1);
+
+    private readonly List<(Vector3 Position, double At)> _way = [];
+
+    public override bool IsVisible => _way.Count > 1;
+
+    /// <summary>Forgets the way so far and begins a new one where the object stands.</summary>
+    public void Clear()
+    {
+        _way.Clear();
+        _way.Add((Transform.Position, Time.Game));
+    }
+
+    public override void AddTo(Geometry<GlowVertex> pictures, DrawList list)
+    {
+        var headAt = Math.Min(list.Seconds, _way[^1].At);
+        var tailAt = Math.Max(list.Seconds - Seconds, _way[0].At);
+        if (headAt <= tailAt)
+            return;
+
+        var rows = 2;
+        var along = _way[^1].Position - _way[^2].Position;
+        AddRow(pictures, list, headAt, along);
+        for (var i = _way.Count - 1; i > 0; i--)
+        {
+            along = _way[i].Position - _way[i - 1].Position;
+            if (_way[i].At < headAt && _way[i].At > tailAt)
+            {
+                AddRow(pictures, list, _way[i].At, along);
+                rows++;
+            }
+        }
+        AddRow(pictures, list, tailAt, along);
+        pictures.Stitch(rows, rowLength: 2);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Vector3.Distance(Transform.Position, _way[^1].Position) > MinStep)
+            _way.Add((Transform.Position, Math.Max(Time.Game, _way[^1].At + Time.Tolerance)));
+        while (_way.Count > 1 && _way[1].At < Time.Game - Seconds - Time.RealDelta)
+            _way.RemoveAt(0);
+    }
+
+    private void AddRow(Geometry<GlowVertex> pictures, DrawList list, double at, Vector3 along)
+    {
+        var position = PositionAt(at);
+        var age = (float)(list.Seconds - at) / Seconds;
+        var side =
+            Vector3.Cross(along, position - list.View.Eye).Normalized
+            * (Maths.Lerp(Width, TailWidth, age) / 2);
+        var color = GlowVertex.Premultiply(Colors.At(age), Glow);
+        pictures.Add(new(position - side, new(Tile.Min.X, Tile.Centre.Y), color));
+        pictures.Add(new(position + side, new(Tile.Max.X, Tile.Centre.Y), color));
+    }
+
+    private Vector3 PositionAt(double at)
+    {
+        var next = 1;
+        while (next < _way.Count - 1 && _way[next].At < at)
+            next++;
+
+        var (from, to) = (_way[next - 1], _way[next]);
+        return Vector3.Lerp(from.Position, to.Position, (float)((at - from.At) / (to.At - from.At)));
+    }
+}

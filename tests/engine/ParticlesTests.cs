@@ -1,0 +1,52 @@
+namespace Torvenna.Tests.Engine;
+
+public sealed class ParticlesTests
+{
+    [Fact]
+    public void An_effect_plays_with_its_children_until_the_last_particle_is_gone()
+    {
+        using var app = TestApp.Empty();
+        var flash = new Particles { Emitters = [new() { Burst = 1, Seconds = 0.1f }] };
+        var smoke = new Particles
+        {
+            Emitters =
+            [
+                new()
+                {
+                    Delay = 0.5f,
+                    Burst = 3,
+                    Seconds = 0.5f,
+                },
+            ],
+        };
+        SceneObject.Create("Blast", flash, new SceneObject("Smoke", smoke));
+
+        flash.Play();
+        app.RunFor(0.9);
+        Assert.Equal((true, false, true), (flash.IsPlaying, flash.IsVisible, smoke.IsVisible));
+
+        app.RunFor(0.2);
+        Assert.False(flash.IsPlaying);
+    }
+
+    [Fact]
+    public void A_stopped_loop_lets_its_particles_finish()
+    {
+        using var app = TestApp.Empty();
+        var fire = new Particles
+        {
+            Emitters = [new() { Rate = 20, Seconds = 0.5f }],
+            Loops = true,
+            PlayOnEnable = true,
+        };
+        SceneObject.Create("Fire", fire);
+        app.RunFor(3);
+
+        fire.Stop();
+        app.RunFor(0.3);
+        Assert.True(fire.IsPlaying);
+
+        app.RunFor(0.3);
+        Assert.False(fire.IsPlaying);
+    }
+}
