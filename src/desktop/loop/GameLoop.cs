@@ -16,6 +16,8 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
     {
         using var painter = new Painter(window.Gl);
         using var cursor = new WindowCursor(window);
+        // A run that follows another in this window finds the pointer where that one left it.
+        runtime.Input.MovePointer(_events.Input.Reached);
         _steppedAt = Stopwatch.GetTimestamp();
         while (!runtime.QuitRequested && !_events.CloseRequested)
         {

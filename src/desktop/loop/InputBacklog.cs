@@ -7,19 +7,21 @@ namespace Torvenna.Desktop;
 public sealed class InputBacklog
 {
     private readonly Queue<Entry> _entries = new();
-    private Vector2 _reached;
     private Vector2? _newest;
     private int _moves;
 
     // The share of the move at the head of the queue that earlier steps have taken.
     private float _shareTaken;
 
+    /// <summary>The end of the last whole move that was handed over.</summary>
+    public Vector2 Reached { get; private set; }
+
     public void MovePointer(Vector2 to)
     {
         if (to == _newest)
             return;
         if (_newest is null)
-            _reached = to;
+            Reached = to;
 
         _newest = to;
         _moves++;
@@ -43,12 +45,12 @@ public sealed class InputBacklog
                 if (allowance < 1 - _shareTaken)
                 {
                     _shareTaken += allowance;
-                    input.MovePointer(Vector2.Lerp(_reached, target, _shareTaken));
+                    input.MovePointer(Vector2.Lerp(Reached, target, _shareTaken));
                     return;
                 }
 
                 allowance -= 1 - _shareTaken;
-                (_reached, _shareTaken) = (target, 0);
+                (Reached, _shareTaken) = (target, 0);
                 _moves--;
             }
             _entries.Dequeue().SendTo(input);
