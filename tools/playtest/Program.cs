@@ -4,5 +4,6 @@ using Torvenna.Playtest;
 
 return new RootCommand("Drives the game and the samples by script, through the real renderer.")
 {
+    LevelsCommand.Create(),
     LookCommand.Create(),
 }.Run(args);

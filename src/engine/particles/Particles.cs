@@ -49,6 +49,13 @@ public sealed class Particles : Effect
     /// <summary>Removes the living particles.</summary>
     public void Clear() => Family.ForEach(static member => member._alive.Clear());
 
+    /// <summary>Ends the births and removes the living particles.</summary>
+    public void Extinguish()
+    {
+        Stop();
+        Clear();
+    }
+
     public override void AddTo(Geometry<GlowVertex> pictures, DrawList list)
     {
         var now = Unscaled ? Time.Real - (1 - list.Blend) * Time.RealDelta : list.Seconds;

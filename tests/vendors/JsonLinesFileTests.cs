@@ -1,0 +1,35 @@
+using Brenvik.Vendors;
+
+namespace Torvenna.Tests.Vendors;
+
+public sealed class JsonLinesFileTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.Empty();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void The_files_stay_within_their_limit_and_keep_the_newest_lines_whole()
+    {
+        var file = new JsonLinesFile("test", maxBytes: 300);
+
+        for (var number = 0; number < 50; number++)
+            file.Append(new { number, text = "two\nlines" });
+
+        Assert.Equal(49, file.Read()[^1].GetProperty("number").GetInt32());
+        var sizes = Files.List(_app.DataFolder, "test*", recursive: true).Select(Files.Size).ToList();
+        Assert.Equal(2, sizes.Count);
+        Assert.All(sizes, size => Assert.InRange(size, 1, 300));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_only_a_warning()
+    {
+        var file = new JsonLinesFile("test");
+        Files.CreateFolder(file.FilePath);
+
+        file.Append(new { number = 1 });
+
+        Assert.Single(_app.Warnings);
+    }
+}

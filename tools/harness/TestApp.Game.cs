@@ -1,0 +1,34 @@
+using Brenvik.Vendors;
+using Torvenna.Content;
+using Torvenna.Core;
+
+namespace Torvenna.Harness;
+
+public sealed partial class TestApp
+{
+    /// <summary>The rotation of the running game.</summary>
+    public LevelStorage Levels => Scenes.Find<GlobalInstaller>()!._levelStorage;
+
+    /// <summary>Whether a level stands at its closed gate.</summary>
+    public bool IsAtGate => Scenes.Find<UITapToPlay>() is { _tapButton.Owner.IsActive: true };
+
+    /// <summary>The name and value of every result event that the game has sent, oldest first.</summary>
+    public List<(string Name, int Value)> ResultEvents() =>
+        [
+            .. from sent in GameplayAnalytics.Events.Read()
+            where sent.TryGetProperty("id", out var id) && id.GetString()!.StartsWith("lvl:")
+            select (sent.GetProperty("id").GetString()!, sent.GetProperty("value").GetInt32()),
+        ];
+
+    /// <summary>Starts the real game and runs it from the loader to the gate of the level at that index.</summary>
+    public static TestApp Start(int level = 0, int seed = 1, LogLevel logFrom = LogLevel.Info) =>
+        Start(GameContent.Catalog(level), seed, logFrom);
+
+    /// <summary>The same for a catalogue of the game in which a test has replaced something.</summary>
+    public static TestApp Start(Catalog catalog, int seed = 1, LogLevel logFrom = LogLevel.Info)
+    {
+        var app = new TestApp(catalog, adjust: settings => settings with { Seed = seed }, logFrom: logFrom);
+        app.RunUntil(() => app.IsAtGate);
+        return app;
+    }
+}

@@ -1,0 +1,56 @@
+using Torvenna.Core;
+using Torvenna.Harness;
+
+namespace Torvenna.Playtest;
+
+/// <summary>Plays the level that stands at its gate, one frame at a time, until its result panel shows.</summary>
+public sealed class LevelRun
+{
+    private const double TimeLimitSeconds = 180;
+
+    private readonly TestApp _app;
+    private readonly UIResultPanel _panel = Scenes.Find<UIResultPanel>()!;
+    private readonly Hand _hand;
+    private readonly IPilot? _pilot;
+    private readonly double _startedAt;
+
+    /// <param name="app">At a level's gate, which this taps.</param>
+    /// <param name="idle">Opens the gate and does nothing more.</param>
+    public LevelRun(TestApp app, bool idle = false)
+    {
+        _app = app;
+        _hand = new(app.Runtime.Input);
+        _pilot = idle ? null : Pilots.For(app.Levels.CurrentLevel);
+        app.Tap(_hand.Position);
+        _startedAt = Time.Real;
+    }
+
+    /// <summary>Null while the level goes on.</summary>
+    public LevelOutcome? Outcome { get; private set; }
+
+    /// <summary>From the tap on the gate to now; once there is a result, to the end of the fight.</summary>
+    public double Seconds =>
+        Time.Real
+        - _startedAt
+        - (Outcome is LevelOutcome.Won or LevelOutcome.Lost ? _panel._durationFromShowPanel : 0);
+
+    public void Step()
+    {
+        _pilot?.Act(_hand);
+        _app.Step();
+        Outcome =
+            _panel._winPanel.IsActive ? LevelOutcome.Won
+            : _panel._losePanel.IsActive ? LevelOutcome.Lost
+            : Seconds >= TimeLimitSeconds ? LevelOutcome.Timeout
+            : null;
+        if (Outcome is not null)
+            _hand.Lift();
+    }
+
+    public LevelOutcome PlayToEnd()
+    {
+        while (Outcome is null)
+            Step();
+        return Outcome.Value;
+    }
+}

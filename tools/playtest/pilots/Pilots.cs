@@ -1,0 +1,14 @@
+using Torvenna.Core;
+
+namespace Torvenna.Playtest;
+
+/// <summary>Picks the scripted player for a level.</summary>
+public static class Pilots
+{
+    public static IPilot For(LevelData level) =>
+        level switch
+        {
+            LevelShipData => new ShipPilot(),
+            _ => throw new NotSupportedException($"No pilot plays a {level.GetType().Name}."),
+        };
+}
