@@ -1,0 +1,19 @@
+using Brenvik.Loading;
+
+namespace Torvenna.Content;
+
+/// <summary>The first scene: the loading screen, and every service of the game.</summary>
+public static class LoaderScene
+{
+    public const string Name = "Loader";
+
+    public static IEnumerable<SceneObject> Build() => [LoadingScreen(), Startup.Entry(Startup.WaitAtMost(5))];
+
+    private static SceneObject LoadingScreen() =>
+        new(
+            "Loading",
+            new RectTransform(),
+            new Canvas(),
+            new SceneObject("Progress", new RectTransform(), new Image(), new LoaderProgressBar())
+        );
+}

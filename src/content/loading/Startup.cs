@@ -1,0 +1,29 @@
+using Brenvik.Loading;
+
+namespace Torvenna.Content;
+
+/// <summary>Builds the tree that starts an application: the entry object, the loader, and its services in loading order.</summary>
+public static class Startup
+{
+    /// <summary>Only in the catalogue's first scene does the loader go on to the game; anywhere else it just loads.</summary>
+    public static SceneObject Entry(params ReadOnlySpan<SceneObject> services)
+    {
+        var loader = new SceneObject("Loader", new Loader());
+        foreach (var service in services)
+            loader.Add(service.Inactive());
+
+        var entry = new SceneObject("Entry", new ProjectEntryPoint().As(out var guard), loader);
+        guard.entryPointObject = entry;
+        return entry;
+    }
+
+    /// <summary>An object named after the one service that it carries.</summary>
+    public static SceneObject Service(Component service) => new(service.GetType().Name, service);
+
+    /// <summary>Holds the loader until the services before it have loaded, or for that many seconds at most.</summary>
+    public static SceneObject WaitAtMost(float seconds) =>
+        new("Wait", new LoaderWait { timeLimit = seconds });
+
+    /// <summary>Holds the loader until the services before it have loaded, however long that takes.</summary>
+    public static SceneObject WaitWithoutEnd() => WaitAtMost(0);
+}
