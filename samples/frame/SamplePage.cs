@@ -1,0 +1,76 @@
+using Torvenna.Content;
+
+namespace Torvenna.Samples;
+
+/// <summary>The frame of every sample: the way back, its title and blurb, its body, and a log of what happened.</summary>
+public sealed class SamplePage : Component
+{
+    /// <summary>The width of the body; it is 1380 high.</summary>
+    public const float BodyWidth = Display.Width - 2 * Theme.Margin;
+
+    private const float HeaderHeight = 300;
+    private const float FooterHeight = 240;
+    private const int LinesShown = 3;
+
+    /// <summary>Below every canvas that a sample adds.</summary>
+    private const int CanvasOrder = -1;
+
+    public required Label Title;
+    public required Label Blurb;
+    public required Label Events;
+
+    private readonly List<string> _lines = [];
+
+    /// <summary>What has been said on the page, the latest last.</summary>
+    public IReadOnlyList<string> Lines => _lines;
+
+    /// <summary>A page whose parts stand one below the other, and scroll if they are too many.</summary>
+    public static SceneObject List(params ReadOnlySpan<Node?> parts) =>
+        Free(Ui.ScrollList("List", out _, parts).Stretched(new(-Theme.Margin, 0)));
+
+    /// <summary>A page whose parts are placed in the body by their anchors.</summary>
+    public static SceneObject Free(params ReadOnlySpan<Node?> parts) => Build(Ui.Backdrop(), parts);
+
+    /// <summary>Like <see cref="Free"/>, with the 3D world showing through and taking the pointer.</summary>
+    public static SceneObject OverWorld(params ReadOnlySpan<Node?> parts) =>
+        Build(Ui.Picture(Panels.Glass).Tall(HeaderHeight + 40).Docked(Anchor.Top, y: -50, sideMargin: -50), parts);
+
+    /// <summary>A group of a page's controls under a heading.</summary>
+    public static SceneObject Section(string heading, params ReadOnlySpan<Node?> parts) =>
+        Ui.Card(heading, Ui.Caption(heading.ToUpperInvariant()).Tinted(Theme.Gold)).Wide(BodyWidth).Padded(40).Spaced(Theme.Gap).With(parts);
+
+    /// <summary>Adds a line to the log at the foot of the page.</summary>
+    public static void Say(string line) => Scenes.Find<SamplePage>()?.Add(line);
+
+    protected override void OnStart()
+    {
+        if (Scenes.Find<SampleNavigator>()?.Visit.Sample is { } sample)
+            (Title.Text, Blurb.Text) = (sample.Title, sample.Blurb);
+    }
+
+    private static SceneObject Build(SceneObject background, ReadOnlySpan<Node?> parts) =>
+        Ui.Canvas(
+            "Sample page",
+            CanvasOrder,
+            background,
+            Ui.Box("Body", parts).Stretched(new(Theme.Margin, HeaderHeight, Theme.Margin, FooterHeight)),
+            Ui.IconButton(Icons.Left, Theme.Quiet, SampleNavigator.OpenIndex).Named("Back to index").Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+            Ui.Title(out var title).Aligned(Anchor.Left).Sized(860, 110).Anchored(Anchor.TopLeft, 184, Theme.Margin),
+            Ui.Body(out var blurb).FontSize(34).Aligned(Anchor.Left).Tall(110).Docked(Anchor.Top, 170, Theme.Margin + 4),
+            Ui.Panel(
+                    "Log",
+                    Panels.Glass,
+                    Ui.Body("<color=#98a2d6>What happens is told here.</color>", out var events).FontSize(32).Aligned(Anchor.Left).Stretched(new(36, 18))
+                )
+                .Tall(FooterHeight - Theme.Margin - Theme.Gap)
+                .Docked(Anchor.Bottom, Theme.Margin, Theme.Margin),
+            new SamplePage { Title = title, Blurb = blurb, Events = events }
+        );
+
+    private void Add(string line)
+    {
+        _lines.Add(line);
+        var earlier = _lines.SkipLast(1).TakeLast(LinesShown - 1).Select(old => $"<color=#98a2d6>{old}</color>");
+        Events.Text = string.Join('\n', earlier.Append(line));
+    }
+}
