@@ -15,7 +15,10 @@ public static class SampleIndex
 
     private static IEnumerable<SceneObject> Build()
     {
-        var areas = SampleLibrary.All.GroupBy(sample => sample.Area).Select(area => (area.Key, Section: Section(area))).ToList();
+        var areas = SampleLibrary
+            .All.GroupBy(sample => sample.Area)
+            .Select(area => (area.Key, Section: Section(area)))
+            .ToList();
         var list = Ui.ScrollList("Samples", out var scroll, [.. areas.Select(area => area.Section)]);
         yield return Ui.Canvas(
             "Index",
@@ -36,7 +39,9 @@ public static class SampleIndex
         var (title, icon, color) = LookOf(area);
         return Ui.Pressable(title, Panels.Glass, out _, Ui.Icon(icon, 52).Tinted(color))
             .Sized(90)
-            .OnClick(() => scroll.Offset = new(0, Math.Min(-section.OffsetMax.Y - Theme.Gap, scroll.Range.Y)));
+            .OnClick(() =>
+                scroll.Offset = new(0, Math.Min(-section.OffsetMax.Y - Theme.Gap, scroll.Range.Y))
+            );
     }
 
     private static SceneObject Section(IGrouping<SampleArea, Sample> area)

@@ -33,11 +33,18 @@ public sealed class SamplePage : Component
 
     /// <summary>Like <see cref="Free"/>, with the 3D world showing through and taking the pointer.</summary>
     public static SceneObject OverWorld(params ReadOnlySpan<Node?> parts) =>
-        Build(Ui.Picture(Panels.Glass).Tall(HeaderHeight + 40).Docked(Anchor.Top, y: -50, sideMargin: -50), parts);
+        Build(
+            Ui.Picture(Panels.Glass).Tall(HeaderHeight + 40).Docked(Anchor.Top, y: -50, sideMargin: -50),
+            parts
+        );
 
     /// <summary>A group of a page's controls under a heading.</summary>
     public static SceneObject Section(string heading, params ReadOnlySpan<Node?> parts) =>
-        Ui.Card(heading, Ui.Caption(heading.ToUpperInvariant()).Tinted(Theme.Gold)).Wide(BodyWidth).Padded(40).Spaced(Theme.Gap).With(parts);
+        Ui.Card(heading, Ui.Caption(heading.ToUpperInvariant()).Tinted(Theme.Gold))
+            .Wide(BodyWidth)
+            .Padded(40)
+            .Spaced(Theme.Gap)
+            .With(parts);
 
     /// <summary>Adds a line to the log at the foot of the page.</summary>
     public static void Say(string line) => Scenes.Find<SamplePage>()?.Add(line);
@@ -54,23 +61,43 @@ public sealed class SamplePage : Component
             CanvasOrder,
             background,
             Ui.Box("Body", parts).Stretched(new(Theme.Margin, HeaderHeight, Theme.Margin, FooterHeight)),
-            Ui.IconButton(Icons.Left, Theme.Quiet, SampleNavigator.OpenIndex).Named("Back to index").Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin),
-            Ui.Title(out var title).Aligned(Anchor.Left).Sized(860, 110).Anchored(Anchor.TopLeft, 184, Theme.Margin),
-            Ui.Body(out var blurb).FontSize(34).Aligned(Anchor.Left).Tall(110).Docked(Anchor.Top, 170, Theme.Margin + 4),
+            Ui.IconButton(Icons.Left, Theme.Quiet, SampleNavigator.OpenIndex)
+                .Named("Back to index")
+                .Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+            Ui.Title(out var title)
+                .Aligned(Anchor.Left)
+                .Sized(860, 110)
+                .Anchored(Anchor.TopLeft, 184, Theme.Margin),
+            Ui.Body(out var blurb)
+                .FontSize(34)
+                .Aligned(Anchor.Left)
+                .Tall(110)
+                .Docked(Anchor.Top, 170, Theme.Margin + 4),
             Ui.Panel(
                     "Log",
                     Panels.Glass,
-                    Ui.Body("<color=#98a2d6>What happens is told here.</color>", out var events).FontSize(32).Aligned(Anchor.Left).Stretched(new(36, 18))
+                    Ui.Body("<color=#98a2d6>What happens is told here.</color>", out var events)
+                        .FontSize(32)
+                        .Aligned(Anchor.Left)
+                        .Stretched(new(36, 18))
                 )
                 .Tall(FooterHeight - Theme.Margin - Theme.Gap)
                 .Docked(Anchor.Bottom, Theme.Margin, Theme.Margin),
-            new SamplePage { Title = title, Blurb = blurb, Events = events }
+            new SamplePage
+            {
+                Title = title,
+                Blurb = blurb,
+                Events = events,
+            }
         );
 
     private void Add(string line)
     {
         _lines.Add(line);
-        var earlier = _lines.SkipLast(1).TakeLast(LinesShown - 1).Select(old => $"<color=#98a2d6>{old}</color>");
+        var earlier = _lines
+            .SkipLast(1)
+            .TakeLast(LinesShown - 1)
+            .Select(old => $"<color=#98a2d6>{old}</color>");
         Events.Text = string.Join('\n', earlier.Append(line));
     }
 }

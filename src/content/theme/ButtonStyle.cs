@@ -34,7 +34,10 @@ public sealed class ButtonStyle
             .Fill(whole.Moved(0, 6), Theme.Night.WithAlpha(0.45f), blur: 6)
             .Fill(whole, Shade)
             .Fill(face, Ink.Down(top, bottom))
-            .Fill(Shape.Box(12, 9, Width - 24, 50, Radius - 11), Ink.Down(Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0)))
+            .Fill(
+                Shape.Box(12, 9, Width - 24, 50, Radius - 11),
+                Ink.Down(Color.White.WithAlpha(0.26f), Color.White.WithAlpha(0))
+            )
             .Stroke(rim, Ink.Down(Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0.08f)), 3);
     }
 }

@@ -39,20 +39,25 @@ public static class Theme
     public static Color Dim => Color.Hex(0x070818, 0.74f);
 
     /// <summary>The one action that a screen is for.</summary>
-    public static ButtonStyle Primary { get; } = new("Primary", top: 0xffd24d, bottom: 0xf78a1e, lip: 0xa8500c);
+    public static ButtonStyle Primary { get; } =
+        new("Primary", top: 0xffd24d, bottom: 0xf78a1e, lip: 0xa8500c);
 
-    public static ButtonStyle Secondary { get; } = new("Secondary", top: 0x5cc0ff, bottom: 0x2b76ea, lip: 0x17429e);
+    public static ButtonStyle Secondary { get; } =
+        new("Secondary", top: 0x5cc0ff, bottom: 0x2b76ea, lip: 0x17429e);
 
     /// <summary>Buying, taking and agreeing.</summary>
-    public static ButtonStyle Positive { get; } = new("Positive", top: 0x86e85c, bottom: 0x2eaf45, lip: 0x176b2e);
+    public static ButtonStyle Positive { get; } =
+        new("Positive", top: 0x86e85c, bottom: 0x2eaf45, lip: 0x176b2e);
 
     public static ButtonStyle Danger { get; } = new("Danger", top: 0xff7f7f, bottom: 0xe0304f, lip: 0x8c1634);
 
     /// <summary>Rewarded ads and VIP.</summary>
-    public static ButtonStyle Premium { get; } = new("Premium", top: 0xc792ff, bottom: 0x8546e8, lip: 0x4c2299);
+    public static ButtonStyle Premium { get; } =
+        new("Premium", top: 0xc792ff, bottom: 0x8546e8, lip: 0x4c2299);
 
     /// <summary>Declining, going back, and tools.</summary>
     public static ButtonStyle Quiet { get; } = new("Quiet", top: 0x5562ab, bottom: 0x39437f, lip: 0x1c2250);
 
-    public static ButtonStyle Disabled { get; } = new("Disabled", top: 0x767c98, bottom: 0x5b607c, lip: 0x363a52);
+    public static ButtonStyle Disabled { get; } =
+        new("Disabled", top: 0x767c98, bottom: 0x5b607c, lip: 0x363a52);
 }

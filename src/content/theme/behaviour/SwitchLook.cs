@@ -14,7 +14,8 @@ public sealed class SwitchLook : Component
 
     protected override void OnEnable() => Show(Target);
 
-    protected override void OnLateFrame() => Show(Maths.MoveTowards(_on, Target, Time.RealDelta / SlideSeconds));
+    protected override void OnLateFrame() =>
+        Show(Maths.MoveTowards(_on, Target, Time.RealDelta / SlideSeconds));
 
     private void Show(float on)
     {

@@ -16,7 +16,13 @@ public static partial class Ui
     };
 
     /// <summary>A button named after its caption, which shrinks with it.</summary>
-    public static SceneObject Button(string text, ButtonStyle style, out Button button, out Label label, Sprite? icon = null)
+    public static SceneObject Button(
+        string text,
+        ButtonStyle style,
+        out Button button,
+        out Label label,
+        Sprite? icon = null
+    )
     {
         var caption = Text("Label", label = new(), text, Font.Bold, Theme.HeadingSize, Theme.Text).Tall(0);
         (label.Wraps, label.MinSize) = (false, Theme.CaptionSize * 0.6f);
@@ -27,15 +33,33 @@ public static partial class Ui
         return Button(text, style, out button, Layer("Caption", arrangement, picture, caption));
     }
 
-    public static SceneObject Button(string text, ButtonStyle style, out Button button, Sprite? icon = null) =>
-        Button(text, style, out button, out _, icon);
+    public static SceneObject Button(
+        string text,
+        ButtonStyle style,
+        out Button button,
+        Sprite? icon = null
+    ) => Button(text, style, out button, out _, icon);
 
-    public static SceneObject Button(string text, ButtonStyle style, Action? clicked = null, Sprite? icon = null) =>
-        Button(text, style, out _, icon).Calling(clicked);
+    public static SceneObject Button(
+        string text,
+        ButtonStyle style,
+        Action? clicked = null,
+        Sprite? icon = null
+    ) => Button(text, style, out _, icon).Calling(clicked);
 
     /// <summary>A button with contents of the caller's own, centred on its face.</summary>
-    public static SceneObject Button(string name, ButtonStyle style, out Button button, SceneObject contents) =>
-        Pressable(name, style.Face, out button, Layer("Contents", contents).Stretched(new(0, 0, 0, ButtonStyle.LipHeight)))
+    public static SceneObject Button(
+        string name,
+        ButtonStyle style,
+        out Button button,
+        SceneObject contents
+    ) =>
+        Pressable(
+                name,
+                style.Face,
+                out button,
+                Layer("Contents", contents).Stretched(new(0, 0, 0, ButtonStyle.LipHeight))
+            )
             .Sized(ButtonWidth, ButtonHeight)
             .Greying(Theme.Disabled.Face);
 
@@ -47,7 +71,8 @@ public static partial class Ui
         return Button(icon.Name, style, out button, picture).Sized(IconButtonSide, IconButtonSide + 6);
     }
 
-    public static SceneObject IconButton(Sprite icon, ButtonStyle style, out Button button) => IconButton(icon, style, out button, out _);
+    public static SceneObject IconButton(Sprite icon, ButtonStyle style, out Button button) =>
+        IconButton(icon, style, out button, out _);
 
     public static SceneObject IconButton(Sprite icon, ButtonStyle style, Action? clicked = null) =>
         IconButton(icon, style, out _).Calling(clicked);
@@ -61,16 +86,34 @@ public static partial class Ui
         Pressable(text, null, out button, Label(text).Tinted(Theme.Soft).Stretched()).Sized(ButtonWidth, 84);
 
     /// <summary>Any surface as a button: a list row, a shop tile. Its children are placed by their anchors.</summary>
-    public static SceneObject Pressable(string name, Sprite? surface, out Button button, params ReadOnlySpan<Node?> parts)
+    public static SceneObject Pressable(
+        string name,
+        Sprite? surface,
+        out Button button,
+        params ReadOnlySpan<Node?> parts
+    )
     {
-        var face = new Image { Sprite = surface, Color = surface is null ? Color.Clear : Color.White, TakesPointer = false };
+        var face = new Image
+        {
+            Sprite = surface,
+            Color = surface is null ? Color.Clear : Color.White,
+            TakesPointer = false,
+        };
         button = new Button { Face = face, Look = Sinking };
-        return Box(name, TouchArea(), button, new ClickSound(), new DisabledLook(), Layer("Face", face, new CanvasGroup()).With(parts));
+        return Box(
+            name,
+            TouchArea(),
+            button,
+            new ClickSound(),
+            new DisabledLook(),
+            Layer("Face", face, new CanvasGroup()).With(parts)
+        );
     }
 
     private static Image TouchArea() => new() { Color = Color.Clear };
 
-    private static SceneObject Calling(this SceneObject button, Action? clicked) => clicked is null ? button : button.OnClick(clicked);
+    private static SceneObject Calling(this SceneObject button, Action? clicked) =>
+        clicked is null ? button : button.OnClick(clicked);
 
     private static SceneObject Greying(this SceneObject button, Sprite face)
     {

@@ -15,7 +15,15 @@ public static partial class Ui
         var lit = Picture(Panels.Bar, out var light).Tinted(Theme.Green).Stretched(3);
         var knob = Picture(Panels.Knob);
         toggle = new Toggle { IsOn = isOn };
-        return Panel(name, Panels.Track, toggle, new ClickSound(), new SwitchLook { Light = light, Knob = knob.RectTransform }, lit, knob)
+        return Panel(
+                name,
+                Panels.Track,
+                toggle,
+                new ClickSound(),
+                new SwitchLook { Light = light, Knob = knob.RectTransform },
+                lit,
+                knob
+            )
             .Sized(144, 78);
     }
 
@@ -23,7 +31,12 @@ public static partial class Ui
     public static SceneObject CheckBox(string name, bool isOn, out Toggle toggle, ToggleGroup? group = null)
     {
         var tick = Icon(Icons.Check, 54).Tinted(Theme.Green);
-        toggle = new Toggle { Mark = tick, Group = group, IsOn = isOn };
+        toggle = new Toggle
+        {
+            Mark = tick,
+            Group = group,
+            IsOn = isOn,
+        };
         return Panel(name, Panels.Well, toggle, new ClickSound(), tick).Sized(80);
     }
 
@@ -31,8 +44,17 @@ public static partial class Ui
     {
         var fill = Picture(Panels.Bar).Named("Fill").Tinted(Theme.Blue).Stretched();
         var knob = Picture(Panels.Knob, out var face);
-        slider = new Slider { Face = face, Fill = fill.RectTransform, Handle = knob.RectTransform, Value = value };
-        var track = Picture(Panels.Track).Tall(30).Docked(Anchor.Centre, sideMargin: KnobSide / 2).With(fill, knob);
+        slider = new Slider
+        {
+            Face = face,
+            Fill = fill.RectTransform,
+            Handle = knob.RectTransform,
+            Value = value,
+        };
+        var track = Picture(Panels.Track)
+            .Tall(30)
+            .Docked(Anchor.Centre, sideMargin: KnobSide / 2)
+            .With(fill, knob);
         return Box(name, TouchArea(), slider, track).Sized(ControlWidth, 84);
     }
 
@@ -49,7 +71,15 @@ public static partial class Ui
     {
         var bar = Bar(name, color, out var fill);
         var look = new ControlLook { Disabled = Color.White };
-        return bar.With(slider = new Slider { Fill = fill.RectTransform, Interactable = false, Look = look, Value = 1 });
+        return bar.With(
+            slider = new Slider
+            {
+                Fill = fill.RectTransform,
+                Interactable = false,
+                Look = look,
+                Value = 1,
+            }
+        );
     }
 
     /// <summary>A column that scrolls behind a window.</summary>
@@ -64,7 +94,12 @@ public static partial class Ui
     public static SceneObject ScrollRow(string name, out ScrollView scroll, params ReadOnlySpan<Node?> items)
     {
         var content = Row("Content", items).Padded(new(Theme.Gap, 0)).Anchored(Anchor.Left);
-        scroll = new ScrollView { Content = content.RectTransform, Horizontal = true, Vertical = false };
+        scroll = new ScrollView
+        {
+            Content = content.RectTransform,
+            Horizontal = true,
+            Vertical = false,
+        };
         return Box(name, TouchArea(), new Clip(), scroll, content).Sized(Theme.ContentWidth, 320);
     }
 
@@ -72,23 +107,45 @@ public static partial class Ui
     {
         var modal = new ModalPanel();
         var rows = new ColumnLayout { Padding = 14, FillsAcross = true };
-        var list = Panel("List", Panels.Tile, new Canvas { HasOwnOrder = true, Order = UnfoldedOrder }, modal, rows, Snug())
+        var list = Panel(
+                "List",
+                Panels.Tile,
+                new Canvas { HasOwnOrder = true, Order = UnfoldedOrder },
+                modal,
+                rows,
+                Snug()
+            )
             .Docked(Anchor.Bottom, y: -8)
             .Inactive();
         list.RectTransform.Pivot = Anchor.Top;
         var caption = Label(out var label).Aligned(Anchor.Left).Stretched(new(28, 12, 80, 12));
-        dropDown = new DropDown { Caption = label, List = modal, Rows = list, BuildRow = Option, Options = options };
+        dropDown = new DropDown
+        {
+            Caption = label,
+            List = modal,
+            Rows = list,
+            BuildRow = Option,
+            Options = options,
+        };
         var arrow = Icon(Icons.Down, 40).Tinted(Theme.Muted).Anchored(Anchor.Right, 26);
-        return Panel(name, Panels.Well, dropDown, new ClickSound(), caption, arrow, list).Sized(ControlWidth, FieldHeight);
+        return Panel(name, Panels.Well, dropDown, new ClickSound(), caption, arrow, list)
+            .Sized(ControlWidth, FieldHeight);
     }
 
     public static SceneObject InputField(string name, string placeholder, out TextField field)
     {
         var hint = Body(placeholder).Tinted(Theme.Muted).Aligned(Anchor.Left).Stretched();
-        var caret = Box("Caret", new Image { Color = Theme.Gold, TakesPointer = false }).Sized(4, 48).Inactive();
+        var caret = Box("Caret", new Image { Color = Theme.Gold, TakesPointer = false })
+            .Sized(4, 48)
+            .Inactive();
         var line = Label(out var label).Aligned(Anchor.Left).Stretched(new(4, 0)).With(caret);
         (label.Wraps, label.ReadsTags, label.MinSize) = (false, false, null);
-        field = new TextField { Label = label, Caret = caret.RectTransform, Placeholder = hint };
+        field = new TextField
+        {
+            Label = label,
+            Caret = caret.RectTransform,
+            Placeholder = hint,
+        };
         return Panel(name, Panels.Well, field, Box("Window", new Clip(), hint, line).Stretched(new(24, 8)))
             .Sized(ControlWidth, FieldHeight);
     }
@@ -97,11 +154,16 @@ public static partial class Ui
         Picture(Panels.Track)
             .Named(name)
             .Sized(ControlWidth, 40)
-            .With(Box("Bed", Picture(Panels.Bar, out fill).Named("Fill").Tinted(color).Stretched()).Stretched(5));
+            .With(
+                Box("Bed", Picture(Panels.Bar, out fill).Named("Fill").Tinted(color).Stretched()).Stretched(5)
+            );
 
     private static Button Option(string text, bool isSelected)
     {
-        var caption = Label(text).Tinted(isSelected ? Theme.Gold : Theme.Text).Aligned(Anchor.Left).Stretched(new(18, 10));
+        var caption = Label(text)
+            .Tinted(isSelected ? Theme.Gold : Theme.Text)
+            .Aligned(Anchor.Left)
+            .Stretched(new(18, 10));
         Pressable(text, isSelected ? Panels.Well : null, out var button, caption).Tall(84);
         return button;
     }

@@ -51,7 +51,14 @@ public static partial class Ui
 
     /// <summary>Small print, or the name above a number.</summary>
     public static SceneObject Caption(string text, out Label label) =>
-        Text("Caption", label = new() { LetterSpacing = 0.02f }, text, Font.SemiBold, Theme.CaptionSize, Theme.Muted);
+        Text(
+            "Caption",
+            label = new() { LetterSpacing = 0.02f },
+            text,
+            Font.SemiBold,
+            Theme.CaptionSize,
+            Theme.Muted
+        );
 
     public static SceneObject Caption(string text) => Caption(text, out _);
 
@@ -59,13 +66,24 @@ public static partial class Ui
 
     /// <summary>A title on a red banner.</summary>
     public static SceneObject Ribbon(string text, out Label label) =>
-        Picture(Panels.Ribbon).Sized(860, 150).With(Title(text, out label).FontSize(60).Stretched(new(84, 16, 84, 42)));
+        Picture(Panels.Ribbon)
+            .Sized(860, 150)
+            .With(Title(text, out label).FontSize(60).Stretched(new(84, 16, 84, 42)));
 
     public static SceneObject Ribbon(string text) => Ribbon(text, out _);
 
     /// <summary>A small coloured tag, as "NEW" or "-50%".</summary>
     public static SceneObject Badge(string text, Color color, out Label label) =>
-        Row("Badge", new Image { Sprite = Panels.Bar, Color = color, TakesPointer = false }, Text("Label", label = new(), text, Font.Bold, 28, Theme.Night))
+        Row(
+                "Badge",
+                new Image
+                {
+                    Sprite = Panels.Bar,
+                    Color = color,
+                    TakesPointer = false,
+                },
+                Text("Label", label = new(), text, Font.Bold, 28, Theme.Night)
+            )
             .Tall(50)
             .Padded(new(20, 0));
 
@@ -73,7 +91,14 @@ public static partial class Ui
 
     private static Label Shadowed() => new() { Shadow = new(Theme.Night.WithAlpha(0.5f)) };
 
-    private static SceneObject Text(string name, TextGraphic label, string text, Font font, float size, Color color)
+    private static SceneObject Text(
+        string name,
+        TextGraphic label,
+        string text,
+        Font font,
+        float size,
+        Color color
+    )
     {
         (label.Text, label.Font, label.Size, label.Color) = (text, font, size, color);
         var fitter = Snug();

@@ -13,10 +13,12 @@ public static partial class Ui
         Box(name, new Canvas { Order = order }).Sized(Display.Width, Display.Height).With(parts);
 
     /// <summary>An empty rectangle, 100 by 100 at its parent's centre.</summary>
-    public static SceneObject Box(string name, params ReadOnlySpan<Node?> parts) => new(name, [new RectTransform(), .. parts]);
+    public static SceneObject Box(string name, params ReadOnlySpan<Node?> parts) =>
+        new(name, [new RectTransform(), .. parts]);
 
     /// <summary>An empty rectangle that fills its parent.</summary>
-    public static SceneObject Layer(string name, params ReadOnlySpan<Node?> parts) => Box(name, parts).Stretched();
+    public static SceneObject Layer(string name, params ReadOnlySpan<Node?> parts) =>
+        Box(name, parts).Stretched();
 
     /// <summary>One of the <see cref="Panels"/>, which stops the pointer. Its children are placed by their anchors.</summary>
     public static SceneObject Panel(string name, Sprite surface, params ReadOnlySpan<Node?> parts) =>
@@ -42,8 +44,24 @@ public static partial class Ui
     public static SceneObject Column(string name, params ReadOnlySpan<Node?> parts) =>
         Box(name, new ColumnLayout { Spacing = Theme.Gap }, Snug()).With(parts);
 
-    public static SceneObject Grid(string name, int columns, Vector2 cell, params ReadOnlySpan<Node?> parts) =>
-        Box(name, new GridLayout { Columns = columns, CellSize = cell, Spacing = new(Theme.Gap), Align = Anchor.Top }, Snug()).With(parts);
+    public static SceneObject Grid(
+        string name,
+        int columns,
+        Vector2 cell,
+        params ReadOnlySpan<Node?> parts
+    ) =>
+        Box(
+                name,
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Spacing = new(Theme.Gap),
+                    Align = Anchor.Top,
+                },
+                Snug()
+            )
+            .With(parts);
 
     /// <summary>A line of a settings list: a name at the left, and controls at the right.</summary>
     public static SceneObject Setting(string name, Sprite? icon, params ReadOnlySpan<Node?> controls) =>
@@ -57,16 +75,27 @@ public static partial class Ui
     public static SceneObject Spacer() => Box("Spacer").Sized(0).Growing();
 
     public static SceneObject Divider() =>
-        Box("Divider", new Image { Color = Color.White.WithAlpha(0.12f), TakesPointer = false }).Sized(Theme.ContentWidth, 3);
+        Box("Divider", new Image { Color = Color.White.WithAlpha(0.12f), TakesPointer = false })
+            .Sized(Theme.ContentWidth, 3);
 
     /// <summary>A sprite at its own size, which lets the pointer through.</summary>
     public static SceneObject Picture(Sprite sprite, out Image image) =>
-        Box(sprite.Name, image = new Image { Sprite = sprite, TakesPointer = false }).Sized(sprite.Size.X, sprite.Size.Y);
+        Box(sprite.Name, image = new Image { Sprite = sprite, TakesPointer = false })
+            .Sized(sprite.Size.X, sprite.Size.Y);
 
     public static SceneObject Picture(Sprite sprite) => Picture(sprite, out _);
 
     public static SceneObject Icon(Sprite? sprite, float size, out Image image) =>
-        Box("Icon", image = new Image { Sprite = sprite, KeepsAspect = true, TakesPointer = false }).Sized(size);
+        Box(
+                "Icon",
+                image = new Image
+                {
+                    Sprite = sprite,
+                    KeepsAspect = true,
+                    TakesPointer = false,
+                }
+            )
+            .Sized(size);
 
     public static SceneObject Icon(Sprite sprite, float size = 72) => Icon(sprite, size, out _);
 
@@ -74,7 +103,10 @@ public static partial class Ui
     public static SceneObject Showcase(Sprite? prize, float size, out Image image) =>
         Box(
                 "Showcase",
-                Picture(Panels.Rays).Sized(size * 2.1f).Tinted(Theme.Gold.WithAlpha(0.6f)).With(new Spin { DegreesPerSecond = 14 }),
+                Picture(Panels.Rays)
+                    .Sized(size * 2.1f)
+                    .Tinted(Theme.Gold.WithAlpha(0.6f))
+                    .With(new Spin { DegreesPerSecond = 14 }),
                 Icon(prize, size, out image)
             )
             .Sized(size * 1.25f);
