@@ -4,4 +4,6 @@ namespace Brenvik;
 public enum SCREEN
 {
     Project = 100,
+    Fleet = 101,
+    Vessel = 102,
 }

@@ -24,6 +24,7 @@ public sealed class ScrollView : Component, IHandlesPress, IHandlesDrag, IHandle
     public bool Vertical = true;
     public bool HasInertia = true;
     public bool IsElastic = true;
+    public bool TakesWheel = true;
 
     private PointerEvent? _drag;
     private Vector2 _grip;
@@ -85,8 +86,11 @@ public sealed class ScrollView : Component, IHandlesPress, IHandlesDrag, IHandle
         MoveTo(Held(wanted) + pull * window / (window + Vector2.Abs(pull)));
     }
 
-    void IHandlesWheel.OnWheel(PointerEvent pointer) =>
-        Offset = Held(Offset - (Vertical ? Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * PixelsPerNotch);
+    void IHandlesWheel.OnWheel(PointerEvent pointer)
+    {
+        if (TakesWheel)
+            Offset = Held(Offset - (Vertical ? Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * PixelsPerNotch);
+    }
 
     protected override void OnDisable() => (_drag, Velocity) = (null, default);
 

@@ -1,0 +1,8 @@
+namespace Brenvik.UI;
+
+/// <summary>Gives a popup another template: <see cref="StringValue"/> follows "Popups/" in its address.</summary>
+public sealed class PopupStringPair
+{
+    public POPUP PopupType;
+    public string StringValue = "";
+}

@@ -1,0 +1,61 @@
+namespace Brenvik.UI;
+
+public sealed partial class PopupsManager
+{
+    private const string Folder = "Popups/";
+
+    private string AddressOf(POPUP type) =>
+        Folder + (Config.PopupPrefabOverrides.FirstOrDefault(row => row.PopupType == type)?.StringValue ?? $"{type}");
+
+    private IEnumerator<Wait> LoadPopupAsync<T>(POPUP type, PopupShow option, Action<T>? initCallback, object?[] data)
+        where T : Popup
+    {
+        var address = AddressOf(type);
+        var load = Assets.InstantiateLater(address, Transform);
+        yield return Wait.For(load);
+
+        if (load.Result is not { } made)
+        {
+            Log.Error($"PopupsManager can't load {address}: the asset loader failed");
+        }
+        else if (made.Get<Popup>() is not { } popup)
+        {
+            Log.Error($"PopupsManager can't find Popup conponent on {address}");
+        }
+        else
+        {
+            made.Name = $"{type}";
+            popup.SetID(type);
+            initCallback?.Invoke((T)popup);
+            ShowPopup(popup, option, data);
+        }
+    }
+
+    private Popup? GetPopup(POPUP type)
+    {
+        if (FindTemplate(type) is not { } template)
+        {
+            Log.Error($"PopupManager popup not founded: {type}");
+            return null;
+        }
+
+        var popup = template.Instantiate(Transform).Require<Popup>();
+        popup.SetID(type);
+        return popup;
+    }
+
+    private Template? FindTemplate(POPUP type)
+    {
+        var address = AddressOf(type);
+        var packaged = Assets.Load<Template>(address);
+        if (packaged is null)
+            Log.Error($"PopupsManager can't find a template at {address}");
+        else if (packaged.Prototype.Get<Popup>() is not null)
+            return packaged;
+
+        var fallback = basePopups.LastOrDefault(template => template?.Prototype.Get<Popup>()?.GetPopupUniqueIDLegacy == type);
+        if (fallback is null)
+            Log.Error($"PopupsManager has no base popup for {type}");
+        return fallback;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Brenvik.UI.CustomButton;
+
+/// <summary>Hears which button was clicked.</summary>
+public delegate void CustomButtonClickEvent(CustomButton button);
