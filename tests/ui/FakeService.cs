@@ -35,5 +35,6 @@ public class FakeService : DispatchProxy
     public static void UpperCaseTranslation() =>
         Bind<ILocalisationManager>((_, arguments) => ((string)arguments[0]!).ToUpperInvariant());
 
-    protected override object? Invoke(MethodInfo? method, object?[]? arguments) => _answer(method!.Name, arguments!);
+    protected override object? Invoke(MethodInfo? method, object?[]? arguments) =>
+        _answer(method!.Name, arguments!);
 }

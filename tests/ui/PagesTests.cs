@@ -18,13 +18,35 @@ public sealed class PagesTests : IDisposable
         var catalog = new Catalog().AddTemplate("Tab", Tab);
         foreach (var id in "abc")
             catalog
-                .AddTemplate($"Pages/{id}", () => Box("Page", 1, 1, new DataSpy().As(out var spy), new Page { _content = spy }))
+                .AddTemplate(
+                    $"Pages/{id}",
+                    () => Box("Page", 1, 1, new DataSpy().As(out var spy), new Page { _content = spy })
+                )
                 .AddTemplate($"Pages/TabIcons/{id}", () => Box("Icon", 9, 9));
         _app = new(catalog);
         FakeService.UpperCaseTranslation();
         _root = OnCanvas(
-            Box("List", Width, 800, Box("Pages", 1, 800).As(out var pages), new ScrollView { Content = pages.RectTransform, Horizontal = true, Vertical = false }, _list),
-            Box("Tabs", Width, 100, new RowLayout(), new PagesScrollTabs { _pagesScrollList = _list, _tabResource = "Tab" }).At(0, -600, 0)
+            Box(
+                "List",
+                Width,
+                800,
+                Box("Pages", 1, 800).As(out var pages),
+                new ScrollView
+                {
+                    Content = pages.RectTransform,
+                    Horizontal = true,
+                    Vertical = false,
+                },
+                _list
+            ),
+            Box(
+                    "Tabs",
+                    Width,
+                    100,
+                    new RowLayout(),
+                    new PagesScrollTabs { _pagesScrollList = _list, _tabResource = "Tab" }
+                )
+                .At(0, -600, 0)
         );
     }
 
@@ -93,12 +115,31 @@ public sealed class PagesTests : IDisposable
 
     private static SceneObject Tab()
     {
-        var tab = new PagesScrollTabButton { _tabHeaderText = new(), _tabIconLoader = new(), _focusedColor = Focused, _defaultColor = Color.White };
-        return Box("Tab", 200, 100, new Button(), tab, Caption("", tab._tabHeaderText), Box("Slot", 9, 9, tab._tabIconLoader));
+        var tab = new PagesScrollTabButton
+        {
+            _tabHeaderText = new(),
+            _tabIconLoader = new(),
+            _focusedColor = Focused,
+            _defaultColor = Color.White,
+        };
+        return Box(
+            "Tab",
+            200,
+            100,
+            new Button(),
+            tab,
+            Caption("", tab._tabHeaderText),
+            Box("Slot", 9, 9, tab._tabIconLoader)
+        );
     }
 
     private static IEnumerable<bool> Lit() =>
-        Scenes.FindAll<PagesScrollTabButton>().Select(tab => tab._tabHeaderText!.color == Focused && tab.Transform.Find("Slot")!.Children[0].Require<Image>().Color == Focused);
+        Scenes
+            .FindAll<PagesScrollTabButton>()
+            .Select(tab =>
+                tab._tabHeaderText!.color == Focused
+                && tab.Transform.Find("Slot")!.Children[0].Require<Image>().Color == Focused
+            );
 
     private void Load(params List<string> ids)
     {

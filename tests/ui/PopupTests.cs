@@ -26,14 +26,22 @@ public sealed class PopupTests : IDisposable
                 .Add("ServiceConfigs/PopupsManager", _config)
                 .AddTemplate("Popups/Vip", () => Animated(new()))
                 .AddTemplate("Popups/Update", () => Animated(new()))
-                .AddTemplate("Popups/GDPR", () => Animated(new() { CloseByBackButton = false, CloseByBackgroundClick = false }))
+                .AddTemplate(
+                    "Popups/GDPR",
+                    () => Animated(new() { CloseByBackButton = false, CloseByBackgroundClick = false })
+                )
                 .AddTemplate("Popups/Bare", () => Animated(new() { WithoutOverlay = true }))
                 .AddTemplate("Popups/NotEnoughCoins", () => new("No popup"))
                 .AddTemplate("Popups/Message", Message)
         );
         _analytics = FakeService.Analytics();
-        var fallback = new Template("Fallback", () => Animated(new() { PopupUniqueID = POPUP.PurchaseFailed }));
-        _popups = SceneObject.Create("Popups", new PopupsManager { basePopups = [null, fallback] }).Require<IPopupsManager>();
+        var fallback = new Template(
+            "Fallback",
+            () => Animated(new() { PopupUniqueID = POPUP.PurchaseFailed })
+        );
+        _popups = SceneObject
+            .Create("Popups", new PopupsManager { basePopups = [null, fallback] })
+            .Require<IPopupsManager>();
         _popups.PopupsAllClosedEvent += () => _timesAllClosed++;
         OnCanvas(Box("Overlay", 1080, 1920, new PopupOverlay()).As(out var overlay));
         _overlay = overlay.Require<Image>();
@@ -46,7 +54,12 @@ public sealed class PopupTests : IDisposable
     [InlineData(PopupShow.DONT_SHOW_IF_OTHERS_SHOWING, POPUP.Vip, 1, "opened Vip")]
     [InlineData(PopupShow.REPLACE_CURRENT, POPUP.Update, 1, "opened Vip,closed Vip,opened Update")]
     [InlineData(PopupShow.STACK, POPUP.Update, 2, "opened Vip,opened Update")]
-    public void The_mode_decides_what_becomes_of_the_popup_in_front(PopupShow mode, POPUP inFront, int open, string events)
+    public void The_mode_decides_what_becomes_of_the_popup_in_front(
+        PopupShow mode,
+        POPUP inFront,
+        int open,
+        string events
+    )
     {
         _popups.ShowPopupAsync(POPUP.Vip, mode);
         _popups.ShowPopupAsync(POPUP.Update, mode);
@@ -119,8 +132,14 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void Content_gets_its_data_as_an_array()
     {
-        Assert.Equal(new object[] { "one" }, _popups.ShowPopup(POPUP.Vip, PopupShow.STACK, "one")!.Require<DataSpy>().Data);
-        Assert.Equal(new object[] { 1, 2 }, _popups.ShowPopup(POPUP.Vip, PopupShow.STACK, [1, 2])!.Require<DataSpy>().Data);
+        Assert.Equal(
+            new object[] { "one" },
+            _popups.ShowPopup(POPUP.Vip, PopupShow.STACK, "one")!.Require<DataSpy>().Data
+        );
+        Assert.Equal(
+            new object[] { 1, 2 },
+            _popups.ShowPopup(POPUP.Vip, PopupShow.STACK, [1, 2])!.Require<DataSpy>().Data
+        );
     }
 
     [Fact]
@@ -175,7 +194,8 @@ public sealed class PopupTests : IDisposable
     private static SceneObject Message()
     {
         var popup = new MessagePopup { TitleText = new(), acceptButton = new() };
-        return Animated(popup).With(Caption("", popup.TitleText), Box("Accept", 200, 100, popup.acceptButton));
+        return Animated(popup)
+            .With(Caption("", popup.TitleText), Box("Accept", 200, 100, popup.acceptButton));
     }
 
     private Popup Show(POPUP type) => _popups.ShowPopup(type, PopupShow.STACK)!;

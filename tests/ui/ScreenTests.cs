@@ -14,7 +14,9 @@ public sealed class ScreenTests : IDisposable
             .AddTemplate("Screens/Vessel", () => Animated(new()))
     );
     private readonly List<string> _analytics = FakeService.Analytics();
-    private readonly ScreenService _screens = SceneObject.Create("Screens", new ScreenService()).Require<ScreenService>();
+    private readonly ScreenService _screens = SceneObject
+        .Create("Screens", new ScreenService())
+        .Require<ScreenService>();
 
     public void Dispose() => _app.Dispose();
 
@@ -31,7 +33,10 @@ public sealed class ScreenTests : IDisposable
         Assert.Same(home, Back());
 
         Assert.Equal(1, _app.CountLogged("ScreenService: can't close last screen in the app"));
-        Assert.Equal("Project Fleet Vessel Fleet Project", string.Join(' ', _analytics).Replace("bv_screen_opened ", ""));
+        Assert.Equal(
+            "Project Fleet Vessel Fleet Project",
+            string.Join(' ', _analytics).Replace("bv_screen_opened ", "")
+        );
     }
 
     [Fact]

@@ -8,7 +8,9 @@ namespace Torvenna.Tests.UI;
 
 public sealed class WidgetTests : IDisposable
 {
-    private readonly TestApp _app = new(new Catalog().AddTemplate("Icons/a", () => Box("", 9, 9)).AddTemplate("Icons/b", () => Box("", 9, 9)));
+    private readonly TestApp _app = new(
+        new Catalog().AddTemplate("Icons/a", () => Box("", 9, 9)).AddTemplate("Icons/b", () => Box("", 9, 9))
+    );
     private readonly List<string> _heard = [];
 
     public void Dispose() => _app.Dispose();
@@ -18,7 +20,9 @@ public sealed class WidgetTests : IDisposable
     [InlineData(false, 0)]
     public void A_click_listener_binds_itself_unless_told_not_to(bool binds, int clicks)
     {
-        OnCanvas(Box("Go", 200, 100, new Button(), new Counter { AutoButtonClick = binds }.As(out var counter)));
+        OnCanvas(
+            Box("Go", 200, 100, new Button(), new Counter { AutoButtonClick = binds }.As(out var counter))
+        );
 
         _app.Click("Go");
 
@@ -44,7 +48,12 @@ public sealed class WidgetTests : IDisposable
     [InlineData(true, false, 40, "down")]
     [InlineData(false, false, 0, "")]
     [InlineData(false, true, 0, "down up callback click")]
-    public void A_custom_toggle_heeds_drags_and_its_switch(bool enabled, bool inputWhenDisabled, float drag, string expected)
+    public void A_custom_toggle_heeds_drags_and_its_switch(
+        bool enabled,
+        bool inputWhenDisabled,
+        float drag,
+        string expected
+    )
     {
         var toggle = new CustomToggle { _pointerInputOnDisabled = inputWhenDisabled };
         OnCanvas(Box("List", 900, 900, new PointerTrigger(), Box("Toggle", 200, 200, new Control(), toggle)));
@@ -65,14 +74,32 @@ public sealed class WidgetTests : IDisposable
     public void Setting_a_toggle_restyles_it_silently_and_selecting_it_always_notifies()
     {
         Time.Scale = 0;
-        var toggle = new CustomToggle { _icon = new(), _offIconSprite = Sprite.White, _offButtonColor = Color.Black };
-        OnCanvas(Box("Toggle", 200, 200, new Control(), toggle, Box("Icon", 9, 9, toggle._icon), Box("Mark", 9, 9).As(out var mark)));
+        var toggle = new CustomToggle
+        {
+            _icon = new(),
+            _offIconSprite = Sprite.White,
+            _offButtonColor = Color.Black,
+        };
+        OnCanvas(
+            Box(
+                "Toggle",
+                200,
+                200,
+                new Control(),
+                toggle,
+                Box("Icon", 9, 9, toggle._icon),
+                Box("Mark", 9, 9).As(out var mark)
+            )
+        );
         toggle._toggleGraphic = mark.Require<Image>();
         toggle.OnValueChanged += on => _heard.Add($"{on}");
 
         toggle.IsOn = false;
         _app.RunFor(0.2);
-        Assert.Equal((Sprite.White, Color.Black, 0), (toggle.Icon!.OverrideSprite, toggle.Require<Image>().Color, toggle._toggleGraphic.Tint.A));
+        Assert.Equal(
+            (Sprite.White, Color.Black, 0),
+            (toggle.Icon!.OverrideSprite, toggle.Require<Image>().Color, toggle._toggleGraphic.Tint.A)
+        );
         Assert.Empty(_heard);
 
         toggle.SelectAndNotify(false);
@@ -85,11 +112,31 @@ public sealed class WidgetTests : IDisposable
     [InlineData(false, 3, "Inactive")]
     public void Enabling_a_button_picks_its_badge_and_its_label_colour(bool enabled, int count, string shown)
     {
-        var badge = new ButtonIndicator { _counter = new(), _icon = Picture("Active"), _chargeStateIcon = Picture("Charge"), _disabledStateIcon = Picture("Inactive"), _chargeWhenEmptyCounter = true };
+        var badge = new ButtonIndicator
+        {
+            _counter = new(),
+            _icon = Picture("Active"),
+            _chargeStateIcon = Picture("Charge"),
+            _disabledStateIcon = Picture("Inactive"),
+            _chargeWhenEmptyCounter = true,
+        };
         var button = new CustomIndicatorButton { _indicator = badge };
         var grey = new UniversalTextButtonEnabledListener { _disabledColor = Color.Black };
         Image[] pictures = [badge._icon, badge._chargeStateIcon, badge._disabledStateIcon];
-        OnCanvas(Box("Button", 9, 9, [new Control(), button, badge, Caption("", badge._counter, grey), .. pictures.Select(picture => picture.Owner)]));
+        OnCanvas(
+            Box(
+                "Button",
+                9,
+                9,
+                [
+                    new Control(),
+                    button,
+                    badge,
+                    Caption("", badge._counter, grey),
+                    .. pictures.Select(picture => picture.Owner),
+                ]
+            )
+        );
         button.OnEnabledChanged += grey.Enable;
         _app.Step();
 
@@ -106,7 +153,8 @@ public sealed class WidgetTests : IDisposable
     public void An_icon_loader_waits_to_be_active_and_keeps_only_the_last_icon_asked_for()
     {
         OnCanvas(Box("Slot", 9, 9, new IconLoader().As(out var loader)).Inactive());
-        loader.OnIconLoaded += () => _heard.Add(string.Concat(loader.Transform.Children.Select(icon => icon.Owner.Name)));
+        loader.OnIconLoaded += () =>
+            _heard.Add(string.Concat(loader.Transform.Children.Select(icon => icon.Owner.Name)));
 
         loader.LoadAsync("Icons/a");
         _app.Step(2);
@@ -154,7 +202,10 @@ public sealed class WidgetTests : IDisposable
         Assert.Null(rectChanged);
 
         void AssertSpans(float bottom, float top) =>
-            AssertNear(new(bottom, top), new(panel.RectTransform.WorldRect.Y, panel.RectTransform.WorldRect.Max.Y));
+            AssertNear(
+                new(bottom, top),
+                new(panel.RectTransform.WorldRect.Y, panel.RectTransform.WorldRect.Max.Y)
+            );
     }
 
     private sealed class Counter : ButtonClickListener

@@ -33,7 +33,8 @@ public interface IPopupsManager
 
     Popup? GetCurrentPopup();
 
-    void ShowPopupAsync(POPUP type, PopupShow option, object? data = null) => ShowPopupAsync(type, option, [data]);
+    void ShowPopupAsync(POPUP type, PopupShow option, object? data = null) =>
+        ShowPopupAsync(type, option, [data]);
 
     void ShowPopupAsync(POPUP type, PopupShow option, object?[]? optionalParams) =>
         ShowPopupAsync<Popup>(type, option, initCallback: null, optionalParams);

@@ -43,7 +43,9 @@ public class PopupOverlay : Component, IHandlesPress
 
     private void UpdateOverlay()
     {
-        var isNeeded = _popupManager?.GetOpenPopupsCount() > 0 && _popupManager.GetCurrentPopup() is { GetWithoutOverlay: false };
+        var isNeeded =
+            _popupManager?.GetOpenPopupsCount() > 0
+            && _popupManager.GetCurrentPopup() is { GetWithoutOverlay: false };
         _overlay?.Enabled = isNeeded;
         if (isNeeded)
             _animatorComponent?.Play(ShowState);

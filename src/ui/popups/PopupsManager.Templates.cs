@@ -5,9 +5,17 @@ public sealed partial class PopupsManager
     private const string Folder = "Popups/";
 
     private string AddressOf(POPUP type) =>
-        Folder + (Config.PopupPrefabOverrides.FirstOrDefault(row => row.PopupType == type)?.StringValue ?? $"{type}");
+        Folder
+        + (
+            Config.PopupPrefabOverrides.FirstOrDefault(row => row.PopupType == type)?.StringValue ?? $"{type}"
+        );
 
-    private IEnumerator<Wait> LoadPopupAsync<T>(POPUP type, PopupShow option, Action<T>? initCallback, object?[] data)
+    private IEnumerator<Wait> LoadPopupAsync<T>(
+        POPUP type,
+        PopupShow option,
+        Action<T>? initCallback,
+        object?[] data
+    )
         where T : Popup
     {
         var address = AddressOf(type);
@@ -53,7 +61,9 @@ public sealed partial class PopupsManager
         else if (packaged.Prototype.Get<Popup>() is not null)
             return packaged;
 
-        var fallback = basePopups.LastOrDefault(template => template?.Prototype.Get<Popup>()?.GetPopupUniqueIDLegacy == type);
+        var fallback = basePopups.LastOrDefault(template =>
+            template?.Prototype.Get<Popup>()?.GetPopupUniqueIDLegacy == type
+        );
         if (fallback is null)
             Log.Error($"PopupsManager has no base popup for {type}");
         return fallback;

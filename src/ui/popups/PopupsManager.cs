@@ -35,7 +35,12 @@ public sealed partial class PopupsManager : ServiceWithConfig<PopupsManagerConfi
 
     public Popup? GetCurrentPopup() => _current.IsAlive() ? _current : null;
 
-    public void ShowPopupAsync<T>(POPUP type, PopupShow option, Action<T>? initCallback, object?[]? optionalParams)
+    public void ShowPopupAsync<T>(
+        POPUP type,
+        PopupShow option,
+        Action<T>? initCallback,
+        object?[]? optionalParams
+    )
         where T : Popup => StartRoutine(LoadPopupAsync(type, option, initCallback, optionalParams ?? []));
 
     public Popup? ShowPopup(POPUP type, PopupShow option, object?[]? optionalParams) =>
@@ -72,7 +77,9 @@ public sealed partial class PopupsManager : ServiceWithConfig<PopupsManagerConfi
     private static void OnOnePopupOpened(Popup popup) => Report(AnalyticsEvents.bv_popup_opened, popup);
 
     private static void Report(AnalyticsEvents key, Popup popup) =>
-        ServiceLocator.Get<IAnalyticsManager>()?.CustomEvent(key, AnalyticsProperties.pr_content_id, $"{popup.GetPopupUniqueID}");
+        ServiceLocator
+            .Get<IAnalyticsManager>()
+            ?.CustomEvent(key, AnalyticsProperties.pr_content_id, $"{popup.GetPopupUniqueID}");
 
     private Popup? ShowPopup(Popup? popup, PopupShow option, object?[] data)
     {

@@ -53,7 +53,8 @@ public sealed class ScreenService : Service, IScreenService
             CloseCurrentScreen();
     }
 
-    private static void SetScreenLayerOrder(Screen? screen, int order) => screen?.Get<Canvas>()?.Order = order;
+    private static void SetScreenLayerOrder(Screen? screen, int order) =>
+        screen?.Get<Canvas>()?.Order = order;
 
     private Screen? FindLoaded(SCREEN? type) =>
         _loadedScreens.Find(screen => screen.IsAlive() && screen.GetScreenUniqueID == type);
@@ -122,7 +123,9 @@ public sealed class ScreenService : Service, IScreenService
 
         var id = screen.GetScreenUniqueID;
         Guard.Raise(ScreenShowedEvent, id);
-        ServiceLocator.Get<IAnalyticsManager>()?.CustomEvent(AnalyticsEvents.bv_screen_opened, AnalyticsProperties.pr_content_id, $"{id}");
+        ServiceLocator
+            .Get<IAnalyticsManager>()
+            ?.CustomEvent(AnalyticsEvents.bv_screen_opened, AnalyticsProperties.pr_content_id, $"{id}");
     }
 
     private void OnScreenClosedCompleted(Screen screen)

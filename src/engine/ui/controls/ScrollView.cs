@@ -89,7 +89,9 @@ public sealed class ScrollView : Component, IHandlesPress, IHandlesDrag, IHandle
     void IHandlesWheel.OnWheel(PointerEvent pointer)
     {
         if (TakesWheel)
-            Offset = Held(Offset - (Vertical ? Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * PixelsPerNotch);
+            Offset = Held(
+                Offset - (Vertical ? Vector2.UnitY : Vector2.UnitX) * pointer.Wheel * PixelsPerNotch
+            );
     }
 
     protected override void OnDisable() => (_drag, Velocity) = (null, default);

@@ -18,7 +18,8 @@ public class ButtonIndicator : Component
 
     public virtual void SetState(IndicatorState state)
     {
-        var isSpent = state == IndicatorState.Active && _chargeWhenEmptyCounter && _counter?.text is null or "" or "0";
+        var isSpent =
+            state == IndicatorState.Active && _chargeWhenEmptyCounter && _counter?.text is null or "" or "0";
         _state = isSpent ? IndicatorState.Charge : state;
         _icon.Owner.SetActive(_state == IndicatorState.Active);
         _chargeStateIcon?.Owner.SetActive(_state == IndicatorState.Charge);

@@ -99,5 +99,6 @@ public class CustomButton : Component, IHandlesPress, IHandlesClick
     protected override void OnDestroy() =>
         (_clickCallback, OnDownEvent, OnUpEvent, OnClick, OnEnabledChanged) = (null, null, null, null, null);
 
-    private bool Accepts(PointerEvent pointer) => !pointer.IsDragging && (IsBodyUsable || _pointerInputOnDisabled);
+    private bool Accepts(PointerEvent pointer) =>
+        !pointer.IsDragging && (IsBodyUsable || _pointerInputOnDisabled);
 }
