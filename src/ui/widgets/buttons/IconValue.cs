@@ -7,5 +7,5 @@ public sealed class IconValue : Component
     public Image? icon;
     public required UniversalText iconValueLabel;
 
-    public string Id => _id;
+    public new string Id => _id;
 }
