@@ -17,14 +17,16 @@ public sealed class GlTexture : GlObject
     public GlTexture(GL gl, TextureFilter filter = TextureFilter.Smooth, bool repeats = false)
     {
         _gl = gl;
-        _hasMipmaps = filter == TextureFilter.Mipmapped;
+        _hasMipmaps = filter is TextureFilter.Mipmapped or TextureFilter.CoarselyMipmapped;
         Handle = gl.GenTexture();
         Bind(SetUpUnit);
 
         var enlarging = filter == TextureFilter.Blocky ? GLEnum.Nearest : GLEnum.Linear;
+        var amongMipmaps =
+            filter == TextureFilter.Mipmapped ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
         Set(TextureParameterName.TextureMagFilter, enlarging);
-        Set(TextureParameterName.TextureMinFilter, _hasMipmaps ? GLEnum.LinearMipmapLinear : enlarging);
+        Set(TextureParameterName.TextureMinFilter, _hasMipmaps ? amongMipmaps : enlarging);
         Set(TextureParameterName.TextureWrapS, wrap);
         Set(TextureParameterName.TextureWrapT, wrap);
     }

@@ -62,6 +62,8 @@ internal struct SceneBlock
 
         if (list.Sea is { } sea)
             TakeSea(sea, list.Seconds);
+        else
+            SeaLevel = -CameraView.HorizonDistance;
         TakeLights(list.Lights);
     }
 

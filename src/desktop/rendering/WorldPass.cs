@@ -18,6 +18,7 @@ public sealed class WorldPass : IDisposable
     private readonly SkyPainter _sky;
     private readonly SeaPainter _sea;
     private readonly FoamPainter _foam;
+    private readonly EffectPainter _effects;
     private RenderTarget? _reflections;
 
     public WorldPass(GlDevice device)
@@ -31,6 +32,7 @@ public sealed class WorldPass : IDisposable
         _sky = new(_kit);
         _sea = new(_kit);
         _foam = new(_kit);
+        _effects = new(_kit);
     }
 
     /// <summary>Fills the surface and leaves it bound, with the depth, scissor and face tests and blending off.</summary>
@@ -86,6 +88,7 @@ public sealed class WorldPass : IDisposable
         var showsSky = camera.Clear == CameraClear.Sky && _list.Sky is not null && !camera.IsOrthographic;
         var skyMaps = showsSky || _list.Sea is not null ? _sky.MapsOf(_list.Sky ?? Sky.Daylight) : null;
         var worldToShadow = _shadows.Update(_list, block.TowardsKeyLight);
+        _effects.Upload(_list.Effects);
         DrawReflections(canvas);
 
         _kit.Clear(surface, showsSky || camera.Clear == CameraClear.Nothing ? null : camera.Background);
@@ -99,6 +102,7 @@ public sealed class WorldPass : IDisposable
             _sky.Draw(skyMaps!, _list.View);
         _foam.Draw(_list.Foam);
         _models.DrawSeeThrough(_list.SeeThrough);
+        _effects.Draw(_list.Effects, mirrored: false);
     }
 
     private void DrawReflections(Surface canvas)
@@ -120,6 +124,7 @@ public sealed class WorldPass : IDisposable
         );
         _kit.Clear(target.Surface, Color.Clear);
         _models.DrawMirrored(_list.Reflections);
+        _effects.Draw(_list.Effects, mirrored: true);
         target.Texture.Bind((int)Sampler.Reflections);
     }
 }

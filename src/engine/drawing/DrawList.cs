@@ -39,8 +39,7 @@ public sealed class DrawList
 
     public Geometry<FoamVertex> Foam { get; } = new();
 
-    /// <summary>Renderers that have no mesh, not culled: particles, trails, lines and foam.</summary>
-    public List<Renderer> Effects { get; } = [];
+    public EffectList Effects { get; } = new();
 
     /// <summary>The enabled cameras in drawing order. Poses are recorded from the first call on.</summary>
     public List<Camera> CamerasInOrder()
@@ -76,6 +75,9 @@ public sealed class DrawList
                 case MeshRenderer { Mesh: { } mesh } model:
                     Add(model, mesh);
                     break;
+                case Effect { IsVisible: true } effect:
+                    Effects.Add(effect, View.DepthOf(effect.Transform.Position));
+                    break;
                 case Foam foam when Sea is not null:
                     foam.AddTo(Foam, this);
                     break;
@@ -86,6 +88,7 @@ public sealed class DrawList
             ShadowCasters.Clear();
         Solid.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         SeeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        Effects.Build(this);
         PickLights(system.Lights);
     }
 

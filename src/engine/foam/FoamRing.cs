@@ -7,14 +7,11 @@ public sealed class FoamRing : Foam
 
     public float Radius = 3;
 
-    /// <summary>How long it takes to spread and dissolve after <see cref="Spread"/>; at 0 it is simply there.</summary>
+    /// <summary>How long it takes to spread and dissolve each time the particles on its object play; at 0 it is simply there.</summary>
     public float Seconds;
 
     private double _spreadAt = double.NegativeInfinity;
     private Vector3 _spreadFrom;
-
-    /// <summary>Starts a ring where the object is now.</summary>
-    public void Spread() => (_spreadAt, _spreadFrom) = (Time.Game, Transform.Position);
 
     public override void AddTo(Geometry<FoamVertex> sheets, DrawList list)
     {
@@ -31,6 +28,9 @@ public sealed class FoamRing : Foam
         AddCircle(sheets, centre, outer, 0);
         sheets.Stitch(3, Segments + 1);
     }
+
+    protected override void OnCreate() =>
+        Get<Particles>()?.Played += () => (_spreadAt, _spreadFrom) = (Time.Game, Transform.Position);
 
     private void AddCircle(Geometry<FoamVertex> sheets, Vector3 centre, float radius, float density)
     {

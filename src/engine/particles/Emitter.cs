@@ -47,6 +47,9 @@ public sealed record Emitter
     /// <summary>From 0, which covers what lies behind, to 1, which only adds light.</summary>
     public float Glow { get; init; }
 
+    /// <summary>Whether they take the colour of the sky's light, as smoke and spray do.</summary>
+    public bool IsLit { get; init; }
+
     /// <summary>The angle at birth, and degrees a second from then on.</summary>
     public Between Angle { get; init; } = (0, 360);
     public Between Spin { get; init; }

@@ -65,7 +65,7 @@ public sealed class Particles : Effect
             foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
             {
                 if (ReferenceEquals(particle.Emitter, emitter))
-                    Billboard.Add(pictures, list.View, particle, (float)(now - particle.BornAt), toWorld);
+                    Billboard.Add(pictures, list, particle, (float)(now - particle.BornAt), toWorld);
             }
         }
     }

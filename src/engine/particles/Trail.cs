@@ -7,9 +7,10 @@ public sealed class Trail : Effect
 
     public float Seconds = 0.1f;
 
-    /// <summary>At the head, and at the tail's end.</summary>
     public float Width = 1;
-    public float TailWidth;
+
+    /// <summary>Added to the width for each unit of distance from the eye, so that a far tracer can still be seen.</summary>
+    public float WidthPerDistance;
 
     /// <summary>From the head to the tail.</summary>
     public Gradient Colors = Gradient.Fading(Color.White);
@@ -17,7 +18,7 @@ public sealed class Trail : Effect
     /// <inheritdoc cref="Emitter.Glow"/>
     public float Glow = 1;
 
-    /// <summary>Its picture, as fractions of the material's texture; the middle row is drawn along the whole ribbon.</summary>
+    /// <summary>Its picture, as fractions of the material's texture, stretched from the head to the tail.</summary>
     public Rect Tile = new(0, 0, 1, 1);
 
     private readonly List<(Vector3 Position, double At)> _way = [];
@@ -38,19 +39,19 @@ public sealed class Trail : Effect
         if (headAt <= tailAt)
             return;
 
-        var rows = 2;
+        var (rows, span) = (2, headAt - tailAt);
         var along = _way[^1].Position - _way[^2].Position;
-        AddRow(pictures, list, headAt, along);
+        AddRow(pictures, list.View, PositionAt(headAt), along, 0);
         for (var i = _way.Count - 1; i > 0; i--)
         {
             along = _way[i].Position - _way[i - 1].Position;
             if (_way[i].At < headAt && _way[i].At > tailAt)
             {
-                AddRow(pictures, list, _way[i].At, along);
+                AddRow(pictures, list.View, _way[i].Position, along, (float)((headAt - _way[i].At) / span));
                 rows++;
             }
         }
-        AddRow(pictures, list, tailAt, along);
+        AddRow(pictures, list.View, PositionAt(tailAt), along, 1);
         pictures.Stitch(rows, rowLength: 2);
     }
 
@@ -68,16 +69,20 @@ public sealed class Trail : Effect
             _way.RemoveAt(0);
     }
 
-    private void AddRow(Geometry<GlowVertex> pictures, DrawList list, double at, Vector3 along)
+    private void AddRow(
+        Geometry<GlowVertex> pictures,
+        in CameraView view,
+        Vector3 position,
+        Vector3 along,
+        float fromHead
+    )
     {
-        var position = PositionAt(at);
-        var age = (float)(list.Seconds - at) / Seconds;
-        var side =
-            Vector3.Cross(along, position - list.View.Eye).Normalized
-            * (Maths.Lerp(Width, TailWidth, age) / 2);
-        var color = GlowVertex.Premultiply(Colors.At(age), Glow);
-        pictures.Add(new(position - side, new(Tile.Min.X, Tile.Centre.Y), color));
-        pictures.Add(new(position + side, new(Tile.Max.X, Tile.Centre.Y), color));
+        var gaze = position - view.Eye;
+        var side = Vector3.Cross(along, gaze).Normalized * ((Width + WidthPerDistance * gaze.Length()) / 2);
+        var color = GlowVertex.Premultiply(Colors.At(fromHead), Glow);
+        var v = Tile.Y + Tile.Height * fromHead;
+        pictures.Add(new(position - side, new(Tile.Min.X, v), color));
+        pictures.Add(new(position + side, new(Tile.Max.X, v), color));
     }
 
     private Vector3 PositionAt(double at)

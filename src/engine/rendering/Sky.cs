@@ -36,5 +36,9 @@ public sealed class Sky(string name) : Asset(name)
     /// <summary>The distance over which haze takes about two thirds of a thing's colour.</summary>
     public float Visibility { get; init; } = 1500;
 
+    /// <summary>What white smoke or spray looks like under it.</summary>
+    public Color LightOnMist =>
+        Color.Lerp(Color.Lerp(Ambient, Sunlight, 0.55f), Color.White, IsNight ? 0 : 0.45f);
+
     public Vector3 TowardsSun => Quaternion.Euler(-SunElevation, SunHeading, 0) * Vector3.Forward;
 }

@@ -66,6 +66,7 @@ public sealed class Texture : Asset
         int width,
         int height,
         Func<Vector2, Color> colorAt,
+        TextureFilter filter = TextureFilter.Mipmapped,
         bool repeats = false
     )
     {

@@ -1,0 +1,39 @@
+namespace Torvenna.Engine;
+
+/// <summary>The particles and trails that a camera sees, the farthest effect first.</summary>
+public sealed class EffectList
+{
+    private readonly List<(Effect Effect, float Depth)> _effects = [];
+
+    public Geometry<GlowVertex> Pictures { get; } = new();
+    public List<EffectBatch> Batches { get; } = [];
+
+    internal void Add(Effect effect, float depth) => _effects.Add((effect, depth));
+
+    internal void Build(DrawList list)
+    {
+        _effects.Sort(static (a, b) => (b.Depth, a.Effect.Id).CompareTo((a.Depth, b.Effect.Id)));
+        foreach (var (effect, _) in _effects)
+        {
+            var first = Pictures.Indices.Length;
+            effect.AddTo(Pictures, list);
+            var texture = effect.SharedMaterial.Texture ?? Texture.White;
+            Append(new(texture, effect.Reflected, first, Pictures.Indices.Length - first));
+        }
+    }
+
+    internal void Clear()
+    {
+        _effects.Clear();
+        Pictures.Clear();
+        Batches.Clear();
+    }
+
+    private void Append(EffectBatch batch)
+    {
+        if (Batches is [.., var last] && last.Texture == batch.Texture && last.Reflected == batch.Reflected)
+            Batches[^1] = last with { IndexCount = last.IndexCount + batch.IndexCount };
+        else if (batch.IndexCount > 0)
+            Batches.Add(batch);
+    }
+}
