@@ -68,7 +68,7 @@ internal static class BlastLayers
             Glow = 0.2f,
         };
 
-    public static Emitter Core { get; } =
+    public static Emitter Heart { get; } =
         Halo with
         {
             Seconds = 0.35f,
@@ -137,5 +137,5 @@ internal static class BlastLayers
         };
 
     /// <summary>A whole explosion in the air.</summary>
-    public static Emitter[] Fireball => [Smoke, Halo, Debris, Flames, Core, Sparks, Shockwave, Starburst];
+    public static Emitter[] Fireball => [Smoke, Halo, Debris, Flames, Heart, Sparks, Shockwave, Starburst];
 }

@@ -88,7 +88,7 @@ public static class Explosions
         Blast(
             "Deck hit",
             radius: 2.2f,
-            [Smoke with { Burst = 7 }, Halo, Debris, Pillar, Embers, Core, Sparks, Starburst],
+            [Smoke with { Burst = 7 }, Halo, Debris, Pillar, Embers, Heart, Sparks, Starburst],
             burnsFor: 1.2f
         );
 
