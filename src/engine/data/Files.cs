@@ -120,12 +120,13 @@ public static class Files
     /// <summary>Renames a damaged file so that a new one can take its place, and returns the name it is kept under.</summary>
     public static string SetAside(string path)
     {
-        var kept = path + DamagedSuffix;
-        for (var copy = 2; Path.Exists(kept); copy++)
-            kept = $"{path}{DamagedSuffix}{copy}";
+        var kept = FreeNameAside(path);
         File.Move(path, kept);
         return kept;
     }
+
+    /// <summary>Like <see cref="SetAside"/>, for a file that is only partly damaged and stays in use.</summary>
+    public static void CopyAside(string path) => File.Copy(path, FreeNameAside(path));
 
     /// <summary>
     /// The parsed text of a file, or null if there is no such file. One that cannot be read, or that
@@ -154,6 +155,14 @@ public static class Files
         Delete(path + UnfinishedSuffix);
         foreach (var copy in List(FolderOf(path), $"{Path.GetFileName(path)}{DamagedSuffix}*"))
             Delete(copy);
+    }
+
+    private static string FreeNameAside(string path)
+    {
+        var name = path + DamagedSuffix;
+        for (var copy = 2; Path.Exists(name); copy++)
+            name = $"{path}{DamagedSuffix}{copy}";
+        return name;
     }
 
     private static void CreateFolderOf(string path) => Directory.CreateDirectory(FolderOf(path));

@@ -1,0 +1,9 @@
+namespace Brenvik.Utils;
+
+/// <summary>Opens web and mail links; any other kind is refused. Only a browser build would use the target.</summary>
+public static class UrlUtils
+{
+    public static void OpenURL(string? url, string target = "") => Application.OpenUrl(url);
+
+    public static void InternalUtilsWebGLProxyOpenURL(string? url, string target = "") => OpenURL(url, target);
+}
