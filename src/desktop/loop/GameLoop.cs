@@ -11,6 +11,9 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
     private long _steppedAt;
     private bool _hadFocus = true;
 
+    private float PicturesASecond =>
+        Application.TargetFrameRate is > 0 and var target ? MathF.Min(target, window.RefreshRate) : window.RefreshRate;
+
     /// <summary>Returns when the window is closed or the application quits.</summary>
     public void Run()
     {
@@ -32,7 +35,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
             cursor.Follow(MouseCursor.Current);
             painter.Paint(window.Viewport, _clock.Blend);
             window.Present();
-            _pacer.Wait(window.RefreshRate);
+            _pacer.Wait(PicturesASecond);
         }
     }
 

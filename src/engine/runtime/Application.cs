@@ -9,6 +9,8 @@ public static class Application
     public const string ProductName = "Torvenna";
     public const string Identifier = "com.brenvik.torvenna";
 
+    private static readonly PerRun<int> FrameRate = new();
+
     /// <summary>Three dotted numbers.</summary>
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
@@ -19,6 +21,13 @@ public static class Application
     public static bool IsEditor => Runtime.Current.Settings.IsEditor;
     public static bool IsDebugBuild => Runtime.Current.Settings.IsDebugBuild;
     public static bool IsQuitting => Runtime.Current.QuitRequested;
+
+    /// <summary>The most pictures to draw a second; 0 or less follows the display. The logic keeps its own rate.</summary>
+    public static int TargetFrameRate
+    {
+        get => FrameRate.Value;
+        set => FrameRate.Value = value;
+    }
 
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;

@@ -12,7 +12,8 @@ public static class CameraExtensions
     public static Vector2 CalculateFrustum(this Camera camera, float distance, bool recalculate = true)
     {
         if (recalculate)
-            _frustumSize.Value = new Vector2(camera.Aspect, 1) * MathF.Abs(distance * HeightAtUnitDistance(camera));
+            _frustumSize.Value =
+                new Vector2(camera.Aspect, 1) * MathF.Abs(distance * HeightAtUnitDistance(camera));
         return _frustumSize.Value;
     }
 
@@ -20,19 +21,26 @@ public static class CameraExtensions
     public static void FitPerspective(this Camera camera, float cameraDistance, Bounds bounds)
     {
         var size = bounds.GetMaxAxisSize();
-        camera.Transform.Position = -camera.Transform.Forward * (size * cameraDistance / HeightAtUnitDistance(camera) + size / 2);
+        camera.Transform.Position =
+            -camera.Transform.Forward * (size * cameraDistance / HeightAtUnitDistance(camera) + size / 2);
     }
 
-    public static float CalculateOrtographicSize(this Camera camera, float width) => ShortOverLongSide * width / 2;
+    public static float CalculateOrtographicSize(this Camera camera, float width) =>
+        ShortOverLongSide * width / 2;
 
-    public static Vector2 GetOrthoSize(this Camera camera) => new Vector2(ShortOverLongSide, 1) * 2 * camera.OrthographicSize;
+    public static Vector2 GetOrthoSize(this Camera camera) =>
+        new Vector2(ShortOverLongSide, 1) * 2 * camera.OrthographicSize;
 
     public static Bounds OrthographicBounds(this Camera camera) =>
-        new(camera.Transform.Position, new Vector3((float)Display.Width / Display.Height, 1, 0) * 2 * camera.OrthographicSize);
+        new(
+            camera.Transform.Position,
+            new Vector3((float)Display.Width / Display.Height, 1, 0) * 2 * camera.OrthographicSize
+        );
 
     /// <summary>Scales a field of view that was chosen for one aspect to the camera's own.</summary>
     public static void CalcFOV(this Camera camera, float defaultFov, float aspect) =>
         camera.FieldOfView = defaultFov * aspect / camera.Aspect;
 
-    private static float HeightAtUnitDistance(Camera camera) => 2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+    private static float HeightAtUnitDistance(Camera camera) =>
+        2 * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
 }

@@ -20,7 +20,9 @@ public static class ComponentExtension
     private static T? Search<T>(IEnumerable<Transform> places, string direction)
         where T : class
     {
-        Log.Warning($"GetComponentIn{direction}Recursive may decrease perfomance! Only for use inEditor mode.");
+        Log.Warning(
+            $"GetComponentIn{direction}Recursive may decrease perfomance! Only for use inEditor mode."
+        );
         return places.Select(place => place.Get<T>()).FirstOrDefault(found => found is not null);
     }
 

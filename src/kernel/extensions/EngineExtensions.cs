@@ -14,7 +14,8 @@ public static class EngineExtensions
             transform.Owner.Layer = layer;
     }
 
-    public static float GetMaxAxisSize(this Bounds bounds) => MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
+    public static float GetMaxAxisSize(this Bounds bounds) =>
+        MathF.Max(bounds.Size.X, MathF.Max(bounds.Size.Y, bounds.Size.Z));
 
     public static float Height(this Bounds bounds) => MathF.Abs(bounds.Size.Y);
 
@@ -27,7 +28,8 @@ public static class EngineExtensions
         ?? holder.Get<Renderer>()?.Bounds
         ?? Bounds.FromCorners(Vector3.Zero, Vector3.One);
 
-    public static Bounds GetBounds(this Transform holder, string childName) => (holder.Find(childName) ?? holder).GetBounds();
+    public static Bounds GetBounds(this Transform holder, string childName) =>
+        (holder.Find(childName) ?? holder).GetBounds();
 
     /// <summary>The box around the world's origin and all colliders in the tree or, without any, all renderers.</summary>
     public static Bounds GetCalculatedBounds(this Transform holder)
@@ -44,10 +46,13 @@ public static class EngineExtensions
     public static void DestroyChildren(this Transform holder, IEnumerable<SceneObject>? exclude = null) =>
         ChildrenExcept(holder, exclude).ForEach(child => child.Destroy());
 
-    public static void DestroyChildrenImmediate(this Transform holder, IEnumerable<SceneObject>? exclude = null) =>
-        ChildrenExcept(holder, exclude).ForEach(child => child.DestroyNow());
+    public static void DestroyChildrenImmediate(
+        this Transform holder,
+        IEnumerable<SceneObject>? exclude = null
+    ) => ChildrenExcept(holder, exclude).ForEach(child => child.DestroyNow());
 
-    public static void SetAlpha(this Graphic image, float alpha) => image.Color = image.Color.WithAlpha(alpha);
+    public static void SetAlpha(this Graphic image, float alpha) =>
+        image.Color = image.Color.WithAlpha(alpha);
 
     private static List<SceneObject> ChildrenExcept(Transform holder, IEnumerable<SceneObject>? exclude) =>
         [.. holder.Children.Select(child => child.Owner).Except(exclude ?? [])];

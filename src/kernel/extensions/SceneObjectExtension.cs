@@ -15,5 +15,6 @@ public static class SceneObjectExtension
     }
 
     /// <summary>An empty child that takes the holder's scale.</summary>
-    public static SceneObject AddNewChild(this Transform holder, string name) => holder.AddChild(name).Scaled(1);
+    public static SceneObject AddNewChild(this Transform holder, string name) =>
+        holder.AddChild(name).Scaled(1);
 }

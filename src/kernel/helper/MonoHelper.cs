@@ -26,7 +26,8 @@ public static class MonoHelper
         if (_instance.Value is not null)
             return;
 
-        _instance.Value = Scenes.Find<MonoInstance>() ?? SceneObject.Create("MonoGameHelper").Add(new MonoInstance());
+        _instance.Value =
+            Scenes.Find<MonoInstance>() ?? SceneObject.Create("MonoGameHelper").Add(new MonoInstance());
         Log.Info("MonoHelper Initialized!");
     }
 
@@ -38,7 +39,12 @@ public static class MonoHelper
     public static void RemoveFromUpdate(IUpdate update) => Host?.RemoveFromUpdate(update);
 
     /// <summary>Repeats at the whole seconds of the interval, in place of any timer of that id. Dispose it to stop it.</summary>
-    public static IDisposable? AddTimer(TimeSpan interval, Action callback, string? id = null, bool unscaledTime = false)
+    public static IDisposable? AddTimer(
+        TimeSpan interval,
+        Action callback,
+        string? id = null,
+        bool unscaledTime = false
+    )
     {
         var host = Host;
         host?.StopTimer(id);
@@ -54,9 +60,12 @@ public static class MonoHelper
 
     // The compiler names an iterator's class after its method: "<Method>d__0".
     public static void StopCoroutine(string methodName) =>
-        Host?.StopRoutines(steps => steps.GetType().Name.StartsWith($"<{methodName}>", StringComparison.Ordinal));
+        Host?.StopRoutines(steps =>
+            steps.GetType().Name.StartsWith($"<{methodName}>", StringComparison.Ordinal)
+        );
 
-    public static void StopCoroutine(IEnumerator<Wait> routine) => Host?.StopRoutines(steps => steps == routine);
+    public static void StopCoroutine(IEnumerator<Wait> routine) =>
+        Host?.StopRoutines(steps => steps == routine);
 
     public static void StopAllCoroutines() => Host?.StopRoutines();
 
@@ -65,8 +74,11 @@ public static class MonoHelper
         Host?.StartRoutine(Guarded(routine, callback));
 
     /// <summary>Like <see cref="StartSafeCoroutine"/>, but it ends when the owner's routines do.</summary>
-    public static Routine? StartSafeCoroutineEx(Component owner, IEnumerator<Wait> routine, Action<Exception?> callback) =>
-        Host is null ? null : owner.StartRoutine(Guarded(routine, callback));
+    public static Routine? StartSafeCoroutineEx(
+        Component owner,
+        IEnumerator<Wait> routine,
+        Action<Exception?> callback
+    ) => Host is null ? null : owner.StartRoutine(Guarded(routine, callback));
 
     private static IEnumerator<Wait> Guarded(IEnumerator<Wait> routine, Action<Exception?> callback)
     {

@@ -11,7 +11,8 @@ public sealed class MonoInstance : Component
     private readonly List<IPauseFocusChanged> _pauseFocusListeners = [];
     private Timer?[] _timers = new Timer[2];
 
-    public void DelayCallback(float delay, Action callback) => _delayCalls.Add(new(callback, Time.Real + delay));
+    public void DelayCallback(float delay, Action callback) =>
+        _delayCalls.Add(new(callback, Time.Real + delay));
 
     public void AddOnUpdate(IUpdate update) => _updateListeners.Add(update);
 
@@ -19,7 +20,8 @@ public sealed class MonoInstance : Component
 
     public void AddPauseFocusListener(IPauseFocusChanged listener) => _pauseFocusListeners.Add(listener);
 
-    public void RemovePauseFocusListeners(IPauseFocusChanged listener) => _pauseFocusListeners.Remove(listener);
+    public void RemovePauseFocusListeners(IPauseFocusChanged listener) =>
+        _pauseFocusListeners.Remove(listener);
 
     public Timer AddTimer(Timer timer)
     {
@@ -35,7 +37,10 @@ public sealed class MonoInstance : Component
 
     public void StopTimer(string? id)
     {
-        if (string.IsNullOrEmpty(id) || Array.Find(_timers, each => each is { IsStopped: false } && each.Id == id) is not { } timer)
+        if (
+            string.IsNullOrEmpty(id)
+            || Array.Find(_timers, each => each is { IsStopped: false } && each.Id == id) is not { } timer
+        )
             return;
 
         timer.Dispose();

@@ -10,5 +10,6 @@ public abstract class BaseLevelScenePreloader : Component
     public abstract IEnumerator<Wait> Hide();
 
     /// <param name="progress">From 0 to 1.</param>
-    public virtual void UpdateLoadProgress(float progress) => Log.Info($"LoadScene Progress:{progress * 100:f0}");
+    public virtual void UpdateLoadProgress(float progress) =>
+        Log.Info($"LoadScene Progress:{progress * 100:f0}");
 }

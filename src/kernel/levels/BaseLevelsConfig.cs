@@ -18,10 +18,14 @@ public abstract class BaseLevelsConfig : ServiceConfig
         var kernel = typeof(BaseLevelsConfig).Assembly.FullName;
         return AppDomain
                 .CurrentDomain.GetAssemblies()
-                .Where(assembly => assembly.GetReferencedAssemblies().Any(reference => reference.FullName == kernel))
+                .Where(assembly =>
+                    assembly.GetReferencedAssemblies().Any(reference => reference.FullName == kernel)
+                )
                 .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => type.IsSubclassOf(typeof(BaseLevelsConfig)))
                 .FirstOrDefault(type => type.FullName == name || type.Name == name)
-            ?? throw new InvalidCastException($"'{name}' names no class derived from {nameof(BaseLevelsConfig)}.");
+            ?? throw new InvalidCastException(
+                $"'{name}' names no class derived from {nameof(BaseLevelsConfig)}."
+            );
     }
 }

@@ -19,7 +19,8 @@ public abstract class LevelCounter
 
     public int ShownNumber => lastLevelId + levelAdd;
 
-    internal Dictionary<string, object> ToSaveEntry() => new() { [LevelsDataKey] = SaveManager.SaveKeyToJson(this) };
+    internal Dictionary<string, object> ToSaveEntry() =>
+        new() { [LevelsDataKey] = SaveManager.SaveKeyToJson(this) };
 
     /// <summary>Goes to the level, or to the one to repeat from if it lies past the end; true for the latter.</summary>
     internal bool MoveTo(int level, int totalLevels, int repeatFromLevel)

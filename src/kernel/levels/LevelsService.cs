@@ -35,7 +35,7 @@ public sealed class LevelsService : ServiceWithConfig, ILevelsService, ISaveable
     public int TotalLevels { get; private set; }
     public string SaveId => LevelCounter.LevelsKey;
 
-    private BaseLevelsConfig Config => (BaseLevelsConfig)_serviceConfig;
+    private BaseLevelsConfig Config => (BaseLevelsConfig)_serviceConfig!;
 
     public override void Load()
     {
@@ -49,7 +49,9 @@ public sealed class LevelsService : ServiceWithConfig, ILevelsService, ISaveable
         var scenes = Scenes.Count - 1;
         if (_loadingMode == LevelsLoadMode.SceneLoadingMode && TotalLevels > scenes)
         {
-            Log.Error($"TotalScenes is not equal to Levels count in LevelsConfig, scenes:{scenes} , levels:{TotalLevels}");
+            Log.Error(
+                $"TotalScenes is not equal to Levels count in LevelsConfig, scenes:{scenes} , levels:{TotalLevels}"
+            );
             TotalLevels = scenes;
         }
     }
@@ -106,7 +108,10 @@ public sealed class LevelsService : ServiceWithConfig, ILevelsService, ISaveable
     private void Open(int reportedAs)
     {
         if (_sendAnalytics)
-            _analyticsManager?.LevelOpened(reportedAs, _levelSaveData.levelModel?.LevelType ?? BaseLevelModel.DefaultLevelType);
+            _analyticsManager?.LevelOpened(
+                reportedAs,
+                _levelSaveData.levelModel?.LevelType ?? BaseLevelModel.DefaultLevelType
+            );
         StartRoutine(LoadSceneAction(CurrentLevelId));
     }
 

@@ -76,7 +76,11 @@ public sealed class SceneLoadingHandler : Service, ISceneLoadingHandler
     }
 
     private void Fade(CanvasGroup overlay, float to) =>
-        overlay.Alpha = Maths.MoveTowards(overlay.Alpha, to, (Time.RealDelta + (float)Time.Tolerance) / MathF.Max(fadeTime, 0));
+        overlay.Alpha = Maths.MoveTowards(
+            overlay.Alpha,
+            to,
+            (Time.RealDelta + (float)Time.Tolerance) / MathF.Max(fadeTime, 0)
+        );
 
     private void StartLoading()
     {

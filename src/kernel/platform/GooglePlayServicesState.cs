@@ -20,8 +20,15 @@ public static class GooglePlayServicesState
 
     public static PlayServicesState GetPlayServicesState()
     {
-        var services = PhoneRuntime.Call<string>("com.google.android.gms.common.GoogleApiAvailability", "getInstance");
-        return PhoneRuntime.Call<int>(services, "isGooglePlayServicesAvailable", PhoneRuntime.CurrentActivity) switch
+        var services = PhoneRuntime.Call<string>(
+            "com.google.android.gms.common.GoogleApiAvailability",
+            "getInstance"
+        );
+        return PhoneRuntime.Call<int>(
+            services,
+            "isGooglePlayServicesAvailable",
+            PhoneRuntime.CurrentActivity
+        ) switch
         {
             0 => PlayServicesState.Available,
             1 => PlayServicesState.Service_missing,

@@ -10,7 +10,9 @@ public static class TagChildsFinder
     {
         var descendants = parent.GetAllInChildren<Transform>(includeInactive: true).Skip(1);
         Results.Value.Clear();
-        Results.Value.AddRange(descendants.Select(transform => transform.Owner).Where(child => child.Tag == tag));
+        Results.Value.AddRange(
+            descendants.Select(transform => transform.Owner).Where(child => child.Tag == tag)
+        );
         return Results.Value;
     }
 }

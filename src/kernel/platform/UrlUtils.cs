@@ -5,5 +5,6 @@ public static class UrlUtils
 {
     public static void OpenURL(string? url, string target = "") => Application.OpenUrl(url);
 
-    public static void InternalUtilsWebGLProxyOpenURL(string? url, string target = "") => OpenURL(url, target);
+    public static void InternalUtilsWebGLProxyOpenURL(string? url, string target = "") =>
+        OpenURL(url, target);
 }

@@ -24,7 +24,8 @@ public sealed class ObjectPool : Component
     public static ObjectPool instance =>
         _instance.Value.IsAlive()
             ? _instance.Value
-            : _instance.Value = Scenes.Find<ObjectPool>() ?? SceneObject.Create("ObjectPool").Add(new ObjectPool());
+            : _instance.Value =
+                Scenes.Find<ObjectPool>() ?? SceneObject.Create("ObjectPool").Add(new ObjectPool());
 
     public static void CreateStartupPools()
     {
@@ -51,7 +52,12 @@ public sealed class ObjectPool : Component
         Spawn(template, null, position, rotation);
 
     /// <summary>A reused copy takes the place relative to its parent; a new one takes it in the world.</summary>
-    public static SceneObject? Spawn(Template? template, Transform? parent = null, Vector3 position = default, Quaternion? rotation = null)
+    public static SceneObject? Spawn(
+        Template? template,
+        Transform? parent = null,
+        Vector3 position = default,
+        Quaternion? rotation = null
+    )
     {
         if (template is null)
         {
@@ -107,17 +113,24 @@ public sealed class ObjectPool : Component
 
     public static bool IsSpawned(SceneObject copy) => instance._spawnedObjects.ContainsKey(copy);
 
-    public static int CountPooled(Template template) => instance._pooledObjects.GetValueOrDefault(template)?.Count ?? 0;
+    public static int CountPooled(Template template) =>
+        instance._pooledObjects.GetValueOrDefault(template)?.Count ?? 0;
 
     public static int CountSpawned(Template template) => instance.SpawnedFrom(template).Count();
 
     public static int CountAllPooled() => instance._pooledObjects.Values.Sum(pool => pool.Count);
 
-    public static List<SceneObject> GetPooled(Template template, List<SceneObject>? list = null, bool appendList = false) =>
-        Fill(list ?? [], appendList, instance._pooledObjects.GetValueOrDefault(template) ?? []);
+    public static List<SceneObject> GetPooled(
+        Template template,
+        List<SceneObject>? list = null,
+        bool appendList = false
+    ) => Fill(list ?? [], appendList, instance._pooledObjects.GetValueOrDefault(template) ?? []);
 
-    public static List<SceneObject> GetSpawned(Template template, List<SceneObject>? list = null, bool appendList = false) =>
-        Fill(list ?? [], appendList, instance.SpawnedFrom(template));
+    public static List<SceneObject> GetSpawned(
+        Template template,
+        List<SceneObject>? list = null,
+        bool appendList = false
+    ) => Fill(list ?? [], appendList, instance.SpawnedFrom(template));
 
     public static void DestroyPooled(Template template)
     {
@@ -160,7 +173,11 @@ public sealed class ObjectPool : Component
         }
     }
 
-    private static List<SceneObject> Fill(List<SceneObject> list, bool append, IEnumerable<SceneObject> copies)
+    private static List<SceneObject> Fill(
+        List<SceneObject> list,
+        bool append,
+        IEnumerable<SceneObject> copies
+    )
     {
         if (!append)
             list.Clear();

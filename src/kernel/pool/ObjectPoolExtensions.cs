@@ -9,10 +9,14 @@ public static class ObjectPoolExtensions
     {
         public void CreatePool(int initialPoolSize = 0) => ObjectPool.CreatePool(template, initialPoolSize);
 
-        public SceneObject? Spawn(Vector3 position, Quaternion? rotation = null) => ObjectPool.Spawn(template, position, rotation);
+        public SceneObject? Spawn(Vector3 position, Quaternion? rotation = null) =>
+            ObjectPool.Spawn(template, position, rotation);
 
-        public SceneObject? Spawn(Transform? parent = null, Vector3 position = default, Quaternion? rotation = null) =>
-            ObjectPool.Spawn(template, parent, position, rotation);
+        public SceneObject? Spawn(
+            Transform? parent = null,
+            Vector3 position = default,
+            Quaternion? rotation = null
+        ) => ObjectPool.Spawn(template, parent, position, rotation);
 
         public void RecycleAll() => ObjectPool.RecycleAll(template);
 

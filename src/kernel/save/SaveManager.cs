@@ -29,7 +29,9 @@ public sealed class SaveManager : Service
     /// <param name="data">A map with text keys, a list, a text, a switch or a number.</param>
     /// <param name="addQuoteEscapes">Escapes the result so that it can sit inside a JSON string.</param>
     public static string ConvertToJsonString(object data, bool addQuoteEscapes = false) =>
-        addQuoteEscapes ? SaveText.Write(data).Replace(@"\", @"\\").Replace("\"", "\\\"") : SaveText.Write(data);
+        addQuoteEscapes
+            ? SaveText.Write(data).Replace(@"\", @"\\").Replace("\"", "\\\"")
+            : SaveText.Write(data);
 
     /// <summary>Fills the record from the file and saves it from now on. A second record under one key throws.</summary>
     public void RegisterAndLoad(string uniqueKey, object saveVO)

@@ -7,7 +7,11 @@ public static class FileSystemUtils
     /// The files in and below a folder, or null if access is refused. Extensions are given without their dot, and both
     /// lists are rewritten in place into the patterns used.
     /// </summary>
-    public static List<string>? GetFilesListRecursive(string directory, List<string>? extensionsToInclude = null, List<string>? extensionsToExclude = null)
+    public static List<string>? GetFilesListRecursive(
+        string directory,
+        List<string>? extensionsToInclude = null,
+        List<string>? extensionsToExclude = null
+    )
     {
         var patterns = extensionsToInclude is { Count: > 0 } ? Prefix(extensionsToInclude, "*.") : ["*.*"];
         var excluded = Prefix(extensionsToExclude ?? [], ".");

@@ -25,9 +25,21 @@ public sealed class GameSettings
     /// <summary>All three are on until <see cref="LoadSettings"/> is called.</summary>
     public static GameSettings Instance => _instance.Value;
 
-    public bool TapticOn { get => _tapticOn; set => _tapticOn = value; }
-    public bool SfxOn { get => _sfxOn; set => _sfxOn = value; }
-    public bool MusicOn { get => _musicOn; set => _musicOn = value; }
+    public bool TapticOn
+    {
+        get => _tapticOn;
+        set => _tapticOn = value;
+    }
+    public bool SfxOn
+    {
+        get => _sfxOn;
+        set => _sfxOn = value;
+    }
+    public bool MusicOn
+    {
+        get => _musicOn;
+        set => _musicOn = value;
+    }
 
     public void LoadSettings()
     {

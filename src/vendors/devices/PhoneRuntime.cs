@@ -11,10 +11,13 @@ public static class PhoneRuntime
     private const string StoreServices = "com.google.android.gms.common.GoogleApiAvailability";
     private const int StoreServicesMissing = 1;
 
-    private static readonly PerRun<Dictionary<(string Class, string Method), Func<object[], object>>> Methods = new(() =>
+    private static readonly PerRun<
+        Dictionary<(string Class, string Method), Func<object[], object>>
+    > Methods = new(() =>
         new()
         {
-            [("java.lang.System", "getProperty")] = arguments => arguments is ["os.arch"] ? Device.Architecture : "",
+            [("java.lang.System", "getProperty")] = arguments =>
+                arguments is ["os.arch"] ? Device.Architecture : "",
             [(StoreServices, "getInstance")] = _ => StoreServices,
             [(StoreServices, "isGooglePlayServicesAvailable")] = _ => StoreServicesMissing,
         }
@@ -26,5 +29,6 @@ public static class PhoneRuntime
             : throw new MissingMethodException(className, method);
 
     /// <summary>Gives a method a fixed answer for the rest of the run, to play another device.</summary>
-    public static void Answer(string className, string method, object answer) => Methods.Value[(className, method)] = _ => answer;
+    public static void Answer(string className, string method, object answer) =>
+        Methods.Value[(className, method)] = _ => answer;
 }
