@@ -12,7 +12,9 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
     private bool _hadFocus = true;
 
     private float PicturesASecond =>
-        Application.TargetFrameRate is > 0 and var target ? MathF.Min(target, window.RefreshRate) : window.RefreshRate;
+        Application.TargetFrameRate is > 0 and var target
+            ? MathF.Min(target, window.RefreshRate)
+            : window.RefreshRate;
 
     /// <summary>Returns when the window is closed or the application quits.</summary>
     public void Run()
