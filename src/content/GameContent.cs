@@ -4,5 +4,10 @@ namespace Torvenna.Content;
 public static class GameContent
 {
     /// <param name="firstLevel">The index of the level that the game opens with.</param>
-    public static Catalog Catalog(int firstLevel = 0) => new();
+    public static Catalog Catalog(int firstLevel = 0)
+    {
+        var catalog = new Catalog().AddScene(LoaderScene.Name, LoaderScene.Build);
+        LevelContent.Register(catalog, firstLevel);
+        return catalog;
+    }
 }
