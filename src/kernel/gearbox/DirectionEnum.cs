@@ -1,0 +1,10 @@
+namespace Brenvik;
+
+/// <summary>The ways in which the gear lever can be pushed.</summary>
+public enum DirectionEnum
+{
+    UP,
+    RIGHT,
+    DOWN,
+    LEFT,
+}
