@@ -10,7 +10,7 @@ internal static class BlastLayers
         new(
             (0, Color.White),
             (0.35f, Color.Hex(0xffd8a8)),
-            (0.65f, Color.Hex(0xe07040, 0.95f)),
+            (0.62f, Color.Hex(0xf09060, 0.8f)),
             (1, Color.Hex(0x50202c, 0))
         );
 
@@ -28,12 +28,12 @@ internal static class BlastLayers
             Tile = EffectAtlas.Smoke,
             Delay = 0.06f,
             Burst = 11,
-            Seconds = (1.3f, 2.1f),
+            Seconds = (1.5f, 2.5f),
             Scatter = new(0.35f),
-            Speed = (1.2f, 2.4f),
+            Speed = (1.6f, 3.2f),
             Drag = 3,
             Pull = new(0.3f, 1.6f, 0),
-            Size = (0.9f, 1.3f),
+            Size = (1, 1.5f),
             Growth = Billowing,
             Spin = (-25, 25),
             Colors = Sooty,
@@ -45,8 +45,7 @@ internal static class BlastLayers
         {
             Tile = EffectAtlas.Glow,
             Burst = 1,
-            Seconds = 0.6f,
-            Size = 5.5f,
+            Seconds = 0.85f, Size = 5.5f,
             Colors = Gradient.Fading(Color.Hex(0xff6418, 0.85f)),
             Glow = 1,
         };
@@ -58,21 +57,31 @@ internal static class BlastLayers
             Burst = 13,
             Seconds = (0.5f, 0.95f),
             Scatter = new(0.2f),
-            Speed = (1.5f, 4.2f),
+            Speed = (2, 5.5f),
             Drag = 6,
             Pull = new(0, 2.4f, 0),
-            Size = (0.75f, 1.15f),
+            Size = (0.7f, 1.3f),
             Growth = Swelling,
             Spin = (-60, 60),
-            Colors = Burning,
-            Glow = 0.2f,
+            Colors = Burning, Glow = 0.3f,
+        };
+
+    /// <summary>The hottest flames, which shine through the others.</summary>
+    public static Emitter InnerFlames { get; } =
+        Flames with
+        {
+            Burst = 6,
+            Seconds = (0.45f, 0.75f),
+            Speed = (0.5f, 2.4f),
+            Size = (0.65f, 0.95f),
+            Colors = new((0.3f, Color.Hex(0xffffe0, 0.9f)), (1, Color.Hex(0xffb060, 0))),
+            Glow = 0.7f,
         };
 
     public static Emitter Heart { get; } =
         Halo with
         {
-            Seconds = 0.35f,
-            Size = 2.4f,
+            Seconds = 0.6f, Size = 2.4f,
             Colors = Gradient.Fading(Color.Hex(0xffe9a0)),
         };
 
@@ -96,7 +105,7 @@ internal static class BlastLayers
             Seconds = 0.3f,
             Size = 5,
             Growth = new((0, 0.2f), (0.35f, 0.7f), (1, 1)),
-            Colors = Gradient.Fading(Color.Hex(0xffe0b8, 0.4f)),
+            Colors = Gradient.Fading(Color.Hex(0xffc890, 0.22f)),
             Glow = 1,
         };
 
@@ -137,5 +146,5 @@ internal static class BlastLayers
         };
 
     /// <summary>A whole explosion in the air.</summary>
-    public static Emitter[] Fireball => [Smoke, Halo, Debris, Flames, Heart, Sparks, Shockwave, Starburst];
+    public static Emitter[] Fireball => [Smoke, Halo, Debris, Flames, InnerFlames, Heart, Sparks, Shockwave, Starburst];
 }

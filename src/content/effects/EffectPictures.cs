@@ -28,8 +28,9 @@ internal static class EffectPictures
 
     public static Color Flame(Vector2 point)
     {
-        var thickness = Puff(point);
-        return Heat.At(thickness).WithAlpha(Maths.SmoothStep(0, 0.3f, thickness));
+        var tongues = ToNearestSeed(point * 3.2f + new Vector2(MathF.Sin(point.Y * 7), MathF.Sin(point.X * 7)) * 0.3f);
+        var thickness = Puff(point) * (1.3f - tongues * 0.75f) - tongues * 0.08f;
+        return Heat.At(thickness).WithAlpha(Maths.SmoothStep(0, 0.4f, thickness));
     }
 
     public static Color Star(Vector2 point)
@@ -43,8 +44,8 @@ internal static class EffectPictures
 
     public static Color Ring(Vector2 point) =>
         White(
-            MathF.Pow(Maths.InverseLerp(0.5f, 0.9f, point.Length()), 3)
-                * Maths.InverseLerp(0.97f, 0.9f, point.Length())
+            MathF.Pow(Maths.InverseLerp(0.4f, 0.8f, point.Length()), 2)
+                * Maths.InverseLerp(0.98f, 0.8f, point.Length())
         );
 
     /// <summary>A wisp of mist that breaks into drops at its edge.</summary>

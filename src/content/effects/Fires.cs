@@ -21,8 +21,8 @@ public static class Fires
         Colors = new(
             (0, Color.Hex(0x302830, 0)),
             (0.06f, Color.Hex(0x302830, 0.85f)),
-            (0.5f, Color.Hex(0x504858, 0.5f)),
-            (1, Color.Hex(0x888090, 0))
+            (0.5f, Color.Hex(0x6c6474, 0.55f)),
+            (1, Color.Hex(0xa8a0b0, 0))
         ),
         IsLit = true,
     };

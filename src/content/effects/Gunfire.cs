@@ -114,7 +114,7 @@ public static class Gunfire
         };
 
     /// <summary>A shot striking something close by.</summary>
-    public static SceneObject Hit() => Impact("Bullet hit", 1.3f, Strike);
+    public static SceneObject Hit() => Impact("Bullet hit", 1.7f, Strike);
 
     /// <summary>A shot striking far away: larger, with a puff of flak that stays long enough to be noticed.</summary>
     public static SceneObject DistantHit() =>

@@ -139,8 +139,7 @@ public sealed class Wake : Foam
         [
             churn * 0.85f,
             churn * 0.7f,
-            density * 0.2f,
-            density * density * 0.85f,
+            density * 0.25f, density * 0.9f,
             0,
         ];
         for (var column = -TrackColumns / 2; column <= TrackColumns / 2; column++)
