@@ -45,7 +45,8 @@ internal static class BlastLayers
         {
             Tile = EffectAtlas.Glow,
             Burst = 1,
-            Seconds = 0.85f, Size = 5.5f,
+            Seconds = 0.85f,
+            Size = 5.5f,
             Colors = Gradient.Fading(Color.Hex(0xff6418, 0.85f)),
             Glow = 1,
         };
@@ -63,7 +64,8 @@ internal static class BlastLayers
             Size = (0.7f, 1.3f),
             Growth = Swelling,
             Spin = (-60, 60),
-            Colors = Burning, Glow = 0.3f,
+            Colors = Burning,
+            Glow = 0.3f,
         };
 
     /// <summary>The hottest flames, which shine through the others.</summary>
@@ -81,7 +83,8 @@ internal static class BlastLayers
     public static Emitter Heart { get; } =
         Halo with
         {
-            Seconds = 0.6f, Size = 2.4f,
+            Seconds = 0.6f,
+            Size = 2.4f,
             Colors = Gradient.Fading(Color.Hex(0xffe9a0)),
         };
 
@@ -146,5 +149,6 @@ internal static class BlastLayers
         };
 
     /// <summary>A whole explosion in the air.</summary>
-    public static Emitter[] Fireball => [Smoke, Halo, Debris, Flames, InnerFlames, Heart, Sparks, Shockwave, Starburst];
+    public static Emitter[] Fireball =>
+        [Smoke, Halo, Debris, Flames, InnerFlames, Heart, Sparks, Shockwave, Starburst];
 }

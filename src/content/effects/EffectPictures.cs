@@ -28,7 +28,9 @@ internal static class EffectPictures
 
     public static Color Flame(Vector2 point)
     {
-        var tongues = ToNearestSeed(point * 3.2f + new Vector2(MathF.Sin(point.Y * 7), MathF.Sin(point.X * 7)) * 0.3f);
+        var tongues = ToNearestSeed(
+            point * 3.2f + new Vector2(MathF.Sin(point.Y * 7), MathF.Sin(point.X * 7)) * 0.3f
+        );
         var thickness = Puff(point) * (1.3f - tongues * 0.75f) - tongues * 0.08f;
         return Heat.At(thickness).WithAlpha(Maths.SmoothStep(0, 0.4f, thickness));
     }

@@ -135,13 +135,7 @@ public sealed class Wake : Foam
             crest,
             crest * 1.2f + Beam * 0.25f,
         ];
-        ReadOnlySpan<float> densities =
-        [
-            churn * 0.85f,
-            churn * 0.7f,
-            density * 0.25f, density * 0.9f,
-            0,
-        ];
+        ReadOnlySpan<float> densities = [churn * 0.85f, churn * 0.7f, density * 0.25f, density * 0.9f, 0];
         for (var column = -TrackColumns / 2; column <= TrackColumns / 2; column++)
         {
             var step = Math.Abs(column);

@@ -61,7 +61,7 @@ void main() {
     color = mix(color, ambient * 0.7 + sunlight * 0.42, whitecap * 0.55);
 
     vec4 reflection = texture(reflections, (gl_FragCoord.xy - viewport.xy) * viewport.zw + slope * vec2(0.07, 0.1));
-    color = color * (1.0 - reflection.a * 0.62) + reflection.rgb * (0.3 + fresnel * 0.5 + reflection.rgb * vec3(0.4, 0.25, 0.1));
+    color = color * (1.0 - reflection.a * 0.62) + reflection.rgb * (0.3 + fresnel * 0.5 + reflection.rgb * vec3(0.28, 0.12, 0.04));
 
     pixel = vec4(mix(color, haze.rgb, haze.a), 1.0);
 }
