@@ -1,0 +1,47 @@
+using static Torvenna.Content.Paints;
+
+namespace Torvenna.Content;
+
+/// <summary>A horned sea mine, centred on its origin.</summary>
+public static class MineModel
+{
+    /// <summary>To the tips of its horns.</summary>
+    public const float Radius = 2.4f;
+
+    private const float Shell = 1.6f;
+
+    private static readonly Model Mine = new("Mine", Draw) { Presence = Presence.Reflected, FarBeyond = 60 };
+
+    public static SceneObject Build() => Mine.Create();
+
+    private static void Draw(MeshBuilder mesh)
+    {
+        var casing = Charcoal with { Gloss = 0.65f };
+        var upright = mesh.Upright();
+        upright.Globe(
+            Shell,
+            sides: 16,
+            (-90, Oxide),
+            (-40, Oxide),
+            (0, Red),
+            (14, casing),
+            (36, casing),
+            (56, Yellow),
+            (66, casing),
+            (90, casing)
+        );
+        upright.NearOnly().Lathe(16, (0.32f, Shell + 0.08f, Steel), (0.44f, Shell + 0.06f, Steel));
+        upright
+            .At(0, 0, Shell - 0.05f)
+            .Lathe(6, (0, 0.36f, Iron), (0.16f, 0.3f, RedLamp), (0.46f, 0.22f, RedLamp), (0.58f, 0, RedLamp));
+
+        DrawHorn(upright.Around(6).Turned(tilt: 66));
+        DrawHorn(upright.Turned(roll: 30).Around(3).Turned(tilt: 40));
+    }
+
+    private static void DrawHorn(MeshBuilder horn)
+    {
+        horn.NearOnly().At(0, 0, Shell - 0.06f).Lathe(6, (0, 0.3f, Steel), (0.2f, 0.24f, Steel));
+        horn.Lathe(5, (Shell - 0.05f, 0.19f, Red with { Glow = 0.3f }), (Radius, 0.11f, Ivory));
+    }
+}

@@ -1,0 +1,145 @@
+using static Torvenna.Content.Paints;
+
+namespace Torvenna.Content;
+
+/// <summary>The player's submarine, surfaced. Its origin is on the waterline under the bridge.</summary>
+public static class SubmarineModel
+{
+    public const float Bow = 25;
+    public const float DeckHeight = 1.7f;
+
+    /// <summary>Where the captain stands, looking over the fore-deck.</summary>
+    public static readonly Vector3 Eye = new(0, 7, 0);
+
+    /// <summary>The middle of a loaded torpedo, hidden in the bow.</summary>
+    public static readonly Vector3 Tube = new(0, 0.3f, Bow - 6.5f);
+
+    private const float Sail = 4.4f;
+
+    private static readonly Hull Casing = new(Length: 44, Beam: 3.3f, Freeboard: DeckHeight)
+    {
+        Middle = Bow - 22,
+        Shoulder = 0.72f,
+        Sheer = 0.5f,
+        StationsPerSection = 26,
+        Side = Slate,
+        SheerStrake = NavyGrey,
+        Deck = NavyGrey,
+        Bottom = Iron,
+        Stripe = Iron,
+    };
+
+    private static readonly Model Boat = new("Hull", Draw);
+    private static readonly Model Planking = new("Deck", mesh => Casing.DrawPlanking(mesh, margin: 0.45f))
+    {
+        Shading = Shading.Planked,
+    };
+    private static readonly Model Gear = new("Deck gear", DrawDeckGear) { Presence = Presence.CastsShadow };
+
+    public static SceneObject Build() => new("Submarine", Boat.Create(), Planking.Create(), Gear.Create());
+
+    private static void Draw(MeshBuilder mesh)
+    {
+        Casing.Draw(mesh);
+        new Body(
+            (-23, 0.4f, 0.6f, -0.6f, Navy),
+            (-15, 4.4f, 3.4f, -0.6f, Navy),
+            (-6, 6.2f, 4, -0.6f, Navy),
+            (9, 6.2f, 4, -0.6f, Navy),
+            (14, 5.5f, 3.9f, -0.6f, Yellow),
+            (14.7f, 5.35f, 3.85f, -0.6f, Navy),
+            (15.2f, 5.2f, 3.8f, -0.6f, Yellow),
+            (15.9f, 5, 3.75f, -0.58f, Navy),
+            (20, 3.3f, 3.2f, -0.45f, Navy),
+            (22.5f, 1.4f, 1.9f, -0.3f, Navy),
+            (23.2f, 0.2f, 0.4f, -0.3f, Navy)
+        )
+        {
+            Sides = 20,
+        }.Draw(mesh);
+
+        var divePlanes = new Wing(
+            (1, 1, 20.4f, 2, Slate),
+            (3, 1, 20, 1.5f, Yellow),
+            (3.7f, 1, 19.7f, 1, Yellow)
+        );
+        divePlanes.Draw(mesh.BothSides());
+        new Wing((0, 0, -19, 3.4f, Navy), (3, 0, -20.6f, 1.8f, Navy)).Draw(mesh.Turned(roll: 90));
+        DrawSail(mesh.At(0, DeckHeight, -1));
+    }
+
+    private static void DrawSail(MeshBuilder sail)
+    {
+        const float Height = Sail - DeckHeight;
+        sail.Upright()
+            .Scaled(1, 2.1f, 1)
+            .Lathe(
+                20,
+                (0, 1.5f, Slate),
+                (Height - 0.5f, 1.35f, Yellow),
+                (Height - 0.25f, 1.37f, NavyGrey),
+                (Height, 1.55f, Steel),
+                (Height, 1.42f, Iron),
+                (Height - 0.6f, 1.3f, Iron)
+            );
+        sail.At(0, Height - 0.6f, -1.4f)
+            .Upright()
+            .Lathe(
+                8,
+                (0, 0.24f, Slate),
+                (2, 0.2f, Chrome),
+                (2.05f, 0.1f, Chrome),
+                (4.4f, 0.1f, Iron),
+                (4.8f, 0.16f, Iron)
+            );
+    }
+
+    private static void DrawDeckGear(MeshBuilder mesh)
+    {
+        Casing.DrawRails(mesh, from: 4, to: 17, posts: 7, thickness: 0.025f);
+        DrawDeckGun(mesh.At(Casing.OnDeck(11.5f)));
+        foreach (var z in (ReadOnlySpan<float>)[8, 17.5f])
+        {
+            var hatch = mesh.At(Casing.OnDeck(z)).Upright();
+            hatch.Lathe(
+                14,
+                (0, 0.62f, Yellow),
+                (0.12f, 0.58f, Iron),
+                (0.14f, 0.5f, NavyGrey),
+                (0.26f, 0.25f, NavyGrey)
+            );
+            hatch.At(0, 0, 0.38f).Handwheel(0.24f);
+        }
+
+        mesh.BothSides().At(Casing.OnDeck(20, x: 0.6f)).Scaled(0.7f).Bollards();
+
+        // The saw-toothed net cutter on the bow.
+        var cutter = mesh.At(Casing.OnDeck(Bow - 0.6f));
+        cutter.Rod(Vector3.Zero, new(0, 1.1f, -2.4f), 0.06f, Steel);
+        cutter.BothSides().Rod(new(0.4f, -0.2f, -2.8f), new(0, 1.1f, -2.4f), 0.045f, Steel);
+        cutter.At(0, 1.2f, -2.4f).Ball(0.11f, GreenLamp);
+    }
+
+    private static void DrawDeckGun(MeshBuilder gun)
+    {
+        gun.Upright()
+            .Lathe(12, (0, 0.7f, Iron), (0.1f, 0.66f, Slate), (0.2f, 0.36f, Slate), (0.9f, 0.26f, Slate));
+        gun.BothSides()
+            .At(0.5f, 0.5f, 0.4f)
+            .Turned(tilt: -12, heading: 18)
+            .Plate(0.06f, NavyGrey, (-0.3f, 0), (0.4f, 0), (0.4f, 0.65f), (0.15f, 0.95f), (-0.3f, 0.95f));
+        gun.At(0, 1.05f, 0)
+            .Turned(tilt: -8)
+            .Lathe(
+                10,
+                (-0.9f, 0.14f, Brass),
+                (-0.8f, 0.22f, Gunmetal),
+                (0.7f, 0.2f, Yellow),
+                (0.85f, 0.2f, Gunmetal),
+                (0.9f, 0.11f, Gunmetal),
+                (3, 0.08f, Steel),
+                (3.2f, 0.12f, Soot)
+            );
+        gun.BothSides().At(0.45f, 0.85f, -0.25f).Turned(heading: 70).Handwheel(0.18f);
+    }
+}
