@@ -7,6 +7,7 @@ public static class GameContent
     public static Catalog Catalog(int firstLevel = 0)
     {
         var catalog = new Catalog().AddScene(LoaderScene.Name, LoaderScene.Build);
+        ThemeContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         return catalog;
     }

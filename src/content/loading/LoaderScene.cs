@@ -7,13 +7,7 @@ public static class LoaderScene
 {
     public const string Name = "Loader";
 
-    public static IEnumerable<SceneObject> Build() => [LoadingScreen(), Startup.Entry(Startup.WaitAtMost(5))];
+    public static IEnumerable<SceneObject> Build() => [LoadingScreen.Build(), Startup.Entry(Startup.WaitAtMost(5))];
 
-    private static SceneObject LoadingScreen() =>
-        new(
-            "Loading",
-            new RectTransform(),
-            new Canvas(),
-            new SceneObject("Progress", new RectTransform(), new Image(), new LoaderProgressBar())
-        );
+    
 }

@@ -1,4 +1,4 @@
-layout(location = 0) in vec2 position;
+layout(location = 0) in vec3 position;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec4 color;
 
@@ -16,7 +16,7 @@ void main() {
     vUv = uv;
     vColor = color;
 #ifdef EFFECTS
-    vPlace = (position - effectArea.xy) / effectArea.zw;
+    vPlace = (position.xy - effectArea.xy) / effectArea.zw;
 #endif
-    gl_Position = vec4(position / screenSize * 2.0 - 1.0, 0.0, 1.0);
+    gl_Position = vec4(position.xy / screenSize * 2.0 - 1.0, 0.0, 1.0) * position.z;
 }

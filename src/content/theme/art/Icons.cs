@@ -164,18 +164,7 @@ public static partial class Icons
 
     /// <summary>A fighter from above, nose up.</summary>
     public static Sprite Plane { get; } =
-        Glyph(
-            "Plane",
-            () =>
-            {
-                Shape wing = "M51 28L91 35Q100 43 91 49L51 56ZM51 78L67 84Q72 89 66 92H51Z";
-                return wing
-                    + wing.Mirrored(Mid)
-                    + "M50 6Q59 10 58 40L53 94H47L42 40Q41 10 50 6Z"
-                    + Line("M35 12H65", 4)
-                    - Shape.Oval(Mid, 42, 3.5f, 8);
-            }
-        );
+        Glyph("Plane", () => PlaneShape);
 
     public static Sprite Ship { get; } =
         Glyph("Ship", () => ShipShape + Line("M8 88Q15 82 22 88T36 88T50 88T64 88T78 88T92 88", 4.5f));
@@ -209,6 +198,15 @@ public static partial class Icons
             }
         );
 
+    internal static Shape PlaneShape
+    {
+        get
+        {
+            Shape wing = "M51 28L91 35Q100 43 91 49L51 56ZM51 78L67 84Q72 89 66 92H51Z";
+            return wing + wing.Mirrored(Mid) + "M50 6Q59 10 58 40L53 94H47L42 40Q41 10 50 6Z" + Line("M35 12H65", 4) - Shape.Oval(Mid, 42, 3.5f, 8);
+        }
+    }
+
     internal static Shape ShipShape =>
         Solid("M5 60H68L96 55L84 77H12Z", 1.5f)
         + "M28 56V45H36V33H43V27H54V38H62V46H66V56Z"
@@ -216,7 +214,7 @@ public static partial class Icons
         + Shape.Box(69, 46, 11, 9, 3)
         + Shape.Box(14, 49, 11, 7, 3);
 
-    private static Shape AnchorShape =>
+    internal static Shape AnchorShape =>
         Shape.Circle(Mid, 17, 9).Stroked(7)
         + Line("M50 27V88M33 38H67M17 64Q22 87 50 88Q78 87 83 64", 9)
         + Solid("M12 52L29 65L8 71ZM88 52L71 65L92 71Z", 1.5f);

@@ -37,6 +37,8 @@ internal readonly record struct Projection(Matrix4x4 Matrix)
         return new Vector2(point.X, point.Y) / point.W;
     }
 
+    public float DepthAt(Vector2 local) => Vector4.Transform(local, Matrix).W;
+
     /// <summary>Not a number when the plane is seen edge-on or is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 screen)
     {

@@ -8,8 +8,8 @@ public sealed class UiDrawList
     /// <summary>Fainter than this, a graphic changes no pixel.</summary>
     private const float FaintestAlpha = 1f / 255;
 
-    /// <summary>Smaller than this share of its size, a graphic on a screen canvas is not worth baking.</summary>
-    private const float SmallestScale = 0.03f;
+    /// <summary>On a screen canvas nothing is baked coarser than this: a popup that grows from a point would bake every size.</summary>
+ private const float CoarsestScale = 0.5f;
 
     /// <summary>How far past its rectangle a graphic may reach, with a shadow or an overflowing text.</summary>
     private const float Overhang = 200;
@@ -62,13 +62,14 @@ public sealed class UiDrawList
         var bounds = placed.Projection.Bounds(placed.Graphic.Rect);
         var reach = Rect.FromCorners(bounds.Min - new Vector2(Overhang), bounds.Max + new Vector2(Overhang));
         return reach.Intersect(placed.Clip) is { Width: > 0, Height: > 0 }
-            && placed.Projection.Scale > (placed.Mode == CanvasMode.World ? 0 : SmallestScale);
+            && placed.Projection.Scale > 0;
     }
 
     private void Add(in PlacedGraphic placed, float pixelsPerUnit, bool isOpaque)
     {
         var graphic = placed.Graphic;
-        _mesh.Begin(placed.Projection, pixelsPerUnit);
+        var coarsest = placed.Mode == CanvasMode.World ? 0 : CoarsestScale;
+_mesh.Begin(placed.Projection, pixelsPerUnit, Math.Max(placed.Projection.Scale, coarsest));
         graphic.Build(_mesh);
         foreach (var component in graphic.Owner.Components)
             if (component is IMeshModifier modifier and Component { Enabled: true })
@@ -99,7 +100,7 @@ public sealed class UiDrawList
         {
             var color = vertex.Color * tint;
             _vertices.Add(
-                new(placed.Projection.ToScreen(vertex.Position), vertex.Uv, color.Shaded(color.A).Packed())
+                new(placed.Projection.ToScreen(vertex.Position), placed.Projection.DepthAt(vertex.Position), vertex.Uv, color.Shaded(color.A).Packed())
             );
         }
     }

@@ -75,13 +75,14 @@ public sealed class UiMesh
         AddQuad(frame.Min, frame.Max, Vector2.UnitY, Vector2.UnitX, color);
     }
 
-    internal void Begin(Projection projection, float pixelsPerUnit)
+    /// <param name="scale">How large the graphic is shown, as far as the sharpness of its pictures goes.</param>
+ internal void Begin(Projection projection, float pixelsPerUnit, float scale)
     {
         Vertices.Clear();
         _runs.Clear();
         (_projection, _pixelsPerUnit) = (projection, pixelsPerUnit);
         // Whole octaves, so that an animated scale bakes a picture a few times and not on every frame.
-        _density = pixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(projection.Scale / Overstretch)));
+        _density = pixelsPerUnit * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / Overstretch)));
     }
 
     internal void AddGlyph(Font font, Glyph glyph, float size, GlyphEffect effect, Vector2 pen, Color color)

@@ -40,8 +40,8 @@ public sealed class Sprite : Asset
             MaxDensity = 1,
         };
 
-    /// <summary>The picture and its bleed as RGBA bytes, top row first.</summary>
-    public byte[] Render(int width, int height, bool premultiplied = true)
+    /// <summary>The picture and its bleed as premultiplied RGBA bytes, top row first.</summary>
+    internal byte[] Render(int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -49,13 +49,10 @@ public sealed class Sprite : Asset
         canvas.Scale(width / PaintedSize.X, height / PaintedSize.Y);
         canvas.Translate(Bleed, Bleed);
         Paint(new Sketch(canvas));
-        if (premultiplied)
-            return bitmap.Bytes;
-        return
-        [
-            .. bitmap.Pixels.SelectMany(pixel => new[] { pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha }),
-        ];
+        return bitmap.Bytes;
     }
+
+    public Texture ToTexture(int width, int height) => new(Name, width, height, Render(width, height));
 
     /// <summary>The opacity at a place given from (0, 0), the bottom-left corner, to (1, 1).</summary>
     public float AlphaAt(Vector2 place)
