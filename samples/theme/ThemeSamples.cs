@@ -20,8 +20,15 @@ public sealed class ThemeSamples : ISampleSet
                 "Icons",
                 "Vector icons, baked at the size they are shown. Press one for its name.",
                 SampleArea.Interface,
-                IconSheet),
- new("canvases", "Canvases", "UI over the screen, in front of a camera and standing in the world.", SampleArea.Engine, CanvasKinds.Build),
+                IconSheet
+            ),
+            new(
+                "canvases",
+                "Canvases",
+                "UI over the screen, in front of a camera and standing in the world.",
+                SampleArea.Engine,
+                CanvasKinds.Build
+            ),
         ];
 
     private static IEnumerable<SceneObject> Parts() =>

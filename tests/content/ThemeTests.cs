@@ -9,12 +9,25 @@ public sealed class ThemeTests
     public void Every_picture_of_the_theme_paints_something_and_the_opaque_ones_leave_no_gap()
     {
         Type[] sheets = [typeof(Icons), typeof(Panels), typeof(Branding), typeof(SunsetPoster)];
-        var sprites = sheets.SelectMany(sheet => sheet.GetProperties(BindingFlags.Public | BindingFlags.Static));
-        Assert.All(sprites.Select(sprite => (Sprite)sprite.GetValue(null)!), sprite =>
-        {
-            var alphas = sprite.ToTexture(40, 40).Pixels.ToArray().Chunk(Texture.BytesPerPixel).Select(pixel => (int)pixel[3]).ToList();
-            Assert.True(sprite.IsOpaque ? alphas.Min() > 128 : alphas.Count(alpha => alpha > 32) > 60, sprite.Name);
-        });
+        var sprites = sheets.SelectMany(sheet =>
+            sheet.GetProperties(BindingFlags.Public | BindingFlags.Static)
+        );
+        Assert.All(
+            sprites.Select(sprite => (Sprite)sprite.GetValue(null)!),
+            sprite =>
+            {
+                var alphas = sprite
+                    .ToTexture(40, 40)
+                    .Pixels.ToArray()
+                    .Chunk(Texture.BytesPerPixel)
+                    .Select(pixel => (int)pixel[3])
+                    .ToList();
+                Assert.True(
+                    sprite.IsOpaque ? alphas.Min() > 128 : alphas.Count(alpha => alpha > 32) > 60,
+                    sprite.Name
+                );
+            }
+        );
     }
 
     [Fact]

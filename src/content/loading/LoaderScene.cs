@@ -7,7 +7,6 @@ public static class LoaderScene
 {
     public const string Name = "Loader";
 
-    public static IEnumerable<SceneObject> Build() => [LoadingScreen.Build(), Startup.Entry(Startup.WaitAtMost(5))];
-
-    
+    public static IEnumerable<SceneObject> Build() =>
+        [LoadingScreen.Build(), Startup.Entry(Startup.WaitAtMost(5))];
 }

@@ -13,7 +13,8 @@ public sealed class UiPass(GlDevice device) : IDisposable
     );
     private readonly VertexBuffer<ScreenVertex> _triangles = new(
         device.Gl,
-        VertexField.Float3, VertexField.Float2,
+        VertexField.Float3,
+        VertexField.Float2,
         VertexField.PackedColor
     );
     private int[] _inOrder = [];

@@ -20,7 +20,19 @@ public sealed class CanvasTests : IDisposable
             Box("Sibling", 9, 9)
         );
         Scenes.Active.Add(Box("Without camera", 9, 9, new Canvas { Mode = CanvasMode.Camera, Order = 1 }));
-        Scenes.Active.Add(Box("Camera", 9, 9, new Canvas { Mode = CanvasMode.Camera, Camera = camera, Order = 8 }));
+        Scenes.Active.Add(
+            Box(
+                "Camera",
+                9,
+                9,
+                new Canvas
+                {
+                    Mode = CanvasMode.Camera,
+                    Camera = camera,
+                    Order = 8,
+                }
+            )
+        );
         foreach (var (name, z) in new[] { ("Near", 5), ("Far", 50), ("Behind", -5) })
             Scenes.Active.Add(Box(name, 9, 9, new Canvas { Mode = CanvasMode.World }).At(0, 0, z));
 
@@ -49,7 +61,11 @@ public sealed class CanvasTests : IDisposable
     public void A_slanted_world_canvas_maps_to_the_screen_and_back_as_its_camera_sees_it()
     {
         var camera = CameraAt(-12);
-        var sign = Scenes.Active.Add(Box("Sign", 4, 4, new Canvas { Mode = CanvasMode.World }).At(1, 2, 0).Turned(20, 50, 10)).Transform;
+        var sign = Scenes
+            .Active.Add(
+                Box("Sign", 4, 4, new Canvas { Mode = CanvasMode.World }).At(1, 2, 0).Turned(20, 50, 10)
+            )
+            .Transform;
         var seen = camera.WorldToScreen(sign.PointToWorld(new(1.5f, -1, 0))).XY;
         AssertNear(seen, Canvas.LocalToScreen(sign, new(1.5f, -1)));
         AssertNear(new(1.5f, -1), Canvas.ScreenToLocal(sign, seen));
@@ -59,7 +75,9 @@ public sealed class CanvasTests : IDisposable
     public void Hits_honour_clips_groups_and_the_alpha_threshold()
     {
         var inner = Box("Inner", 400, 400).Require<Image>();
-        OnCanvas(Box("Window", 200, 200, new Clip(), new CanvasGroup { Alpha = 0 }.As(out var group), inner.Owner));
+        OnCanvas(
+            Box("Window", 200, 200, new Clip(), new CanvasGroup { Alpha = 0 }.As(out var group), inner.Owner)
+        );
         Assert.True(inner.Hits(Display.Centre + new Vector2(90, 0)));
         Assert.False(inner.Hits(Display.Centre + new Vector2(110, 0)));
 
@@ -84,5 +102,6 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(Color.White, image.Color);
     }
 
-    private static Camera CameraAt(float z) => Scenes.Active.Add(new SceneObject("Camera", new Camera()).At(0, 0, z)).Require<Camera>();
+    private static Camera CameraAt(float z) =>
+        Scenes.Active.Add(new SceneObject("Camera", new Camera()).At(0, 0, z)).Require<Camera>();
 }

@@ -61,7 +61,11 @@ public sealed class TextTests : IDisposable
 
     [Fact]
     public void Slanted_neighbours_are_kerned() =>
-        Assert.InRange(LabelOf("AV").PreferredWidth / (LabelOf("A").PreferredWidth + LabelOf("V").PreferredWidth), 0.85, 0.97);
+        Assert.InRange(
+            LabelOf("AV").PreferredWidth / (LabelOf("A").PreferredWidth + LabelOf("V").PreferredWidth),
+            0.85,
+            0.97
+        );
 
     private static Label LabelOf(string text) => OnCanvas(Caption(text)).GetInChildren<Label>()!;
 }

@@ -39,7 +39,10 @@ public sealed class UiDrawListTests : IDisposable
     [Fact]
     public void Nothing_behind_an_opaque_screen_is_drawn_until_that_fades()
     {
-        OnCanvas(Box("Behind", 100, 100), Box("Cover", Display.Width, Display.Height, new CanvasGroup().As(out var group)));
+        OnCanvas(
+            Box("Behind", 100, 100),
+            Box("Cover", Display.Width, Display.Height, new CanvasGroup().As(out var group))
+        );
         Assert.Equal(Display.Width * Display.Height, DrawnArea(), 1f);
         Assert.True(_list.CoversScreen);
 
@@ -53,7 +56,11 @@ public sealed class UiDrawListTests : IDisposable
     {
         var grey = Box("Grey", 50, 50);
         (grey.Require<Image>().Material = new("Grey")).SetNumber(UiEffects.GreyProperty, 1);
-        OnCanvas(Box("Panel", 400, 200, Caption("Health <b>78%</b>"), CountingImage()), Caption("Level 4"), grey);
+        OnCanvas(
+            Box("Panel", 400, 200, Caption("Health <b>78%</b>"), CountingImage()),
+            Caption("Level 4"),
+            grey
+        );
         _list.Build(pixelsPerUnit: 0.5f);
         _list.Build(pixelsPerUnit: 0.5f);
         Assert.Equal([0, 1], _list.Batches.ToArray().Select(batch => batch.Effects.Grey));
@@ -88,7 +95,16 @@ public sealed class UiDrawListTests : IDisposable
     private float DrawnArea()
     {
         _list.Build(pixelsPerUnit: 1);
-        return _list.Vertices.ToArray().Chunk(3).Sum(corners =>
-            Vector3.Cross((corners[1].Position - corners[0].Position).WithZ(), (corners[2].Position - corners[0].Position).WithZ()).Length() / 2);
+        return _list
+            .Vertices.ToArray()
+            .Chunk(3)
+            .Sum(corners =>
+                Vector3
+                    .Cross(
+                        (corners[1].Position - corners[0].Position).WithZ(),
+                        (corners[2].Position - corners[0].Position).WithZ()
+                    )
+                    .Length() / 2
+            );
     }
 }

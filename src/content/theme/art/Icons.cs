@@ -163,8 +163,7 @@ public static partial class Icons
     public static Sprite Anchor { get; } = Glyph("Anchor", () => AnchorShape);
 
     /// <summary>A fighter from above, nose up.</summary>
-    public static Sprite Plane { get; } =
-        Glyph("Plane", () => PlaneShape);
+    public static Sprite Plane { get; } = Glyph("Plane", () => PlaneShape);
 
     public static Sprite Ship { get; } =
         Glyph("Ship", () => ShipShape + Line("M8 88Q15 82 22 88T36 88T50 88T64 88T78 88T92 88", 4.5f));
@@ -203,7 +202,11 @@ public static partial class Icons
         get
         {
             Shape wing = "M51 28L91 35Q100 43 91 49L51 56ZM51 78L67 84Q72 89 66 92H51Z";
-            return wing + wing.Mirrored(Mid) + "M50 6Q59 10 58 40L53 94H47L42 40Q41 10 50 6Z" + Line("M35 12H65", 4) - Shape.Oval(Mid, 42, 3.5f, 8);
+            return wing
+                + wing.Mirrored(Mid)
+                + "M50 6Q59 10 58 40L53 94H47L42 40Q41 10 50 6Z"
+                + Line("M35 12H65", 4)
+                - Shape.Oval(Mid, 42, 3.5f, 8);
         }
     }
 

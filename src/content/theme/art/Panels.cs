@@ -192,8 +192,8 @@ public static class Panels
         )
         {
             Border = radius,
-// A clear margin lets a small or turned copy keep a smooth edge.
-Bleed = 6,
+            // A clear margin lets a small or turned copy keep a smooth edge.
+            Bleed = 6,
         };
     }
 }

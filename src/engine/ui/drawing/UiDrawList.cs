@@ -9,7 +9,7 @@ public sealed class UiDrawList
     private const float FaintestAlpha = 1f / 255;
 
     /// <summary>On a screen canvas nothing is baked coarser than this: a popup that grows from a point would bake every size.</summary>
- private const float CoarsestScale = 0.5f;
+    private const float CoarsestScale = 0.5f;
 
     /// <summary>How far past its rectangle a graphic may reach, with a shadow or an overflowing text.</summary>
     private const float Overhang = 200;
@@ -61,15 +61,14 @@ public sealed class UiDrawList
             return false;
         var bounds = placed.Projection.Bounds(placed.Graphic.Rect);
         var reach = Rect.FromCorners(bounds.Min - new Vector2(Overhang), bounds.Max + new Vector2(Overhang));
-        return reach.Intersect(placed.Clip) is { Width: > 0, Height: > 0 }
-            && placed.Projection.Scale > 0;
+        return reach.Intersect(placed.Clip) is { Width: > 0, Height: > 0 } && placed.Projection.Scale > 0;
     }
 
     private void Add(in PlacedGraphic placed, float pixelsPerUnit, bool isOpaque)
     {
         var graphic = placed.Graphic;
         var coarsest = placed.Mode == CanvasMode.World ? 0 : CoarsestScale;
-_mesh.Begin(placed.Projection, pixelsPerUnit, Math.Max(placed.Projection.Scale, coarsest));
+        _mesh.Begin(placed.Projection, pixelsPerUnit, Math.Max(placed.Projection.Scale, coarsest));
         graphic.Build(_mesh);
         foreach (var component in graphic.Owner.Components)
             if (component is IMeshModifier modifier and Component { Enabled: true })
@@ -100,7 +99,12 @@ _mesh.Begin(placed.Projection, pixelsPerUnit, Math.Max(placed.Projection.Scale, 
         {
             var color = vertex.Color * tint;
             _vertices.Add(
-                new(placed.Projection.ToScreen(vertex.Position), placed.Projection.DepthAt(vertex.Position), vertex.Uv, color.Shaded(color.A).Packed())
+                new(
+                    placed.Projection.ToScreen(vertex.Position),
+                    placed.Projection.DepthAt(vertex.Position),
+                    vertex.Uv,
+                    color.Shaded(color.A).Packed()
+                )
             );
         }
     }

@@ -76,7 +76,7 @@ public sealed class UiMesh
     }
 
     /// <param name="scale">How large the graphic is shown, as far as the sharpness of its pictures goes.</param>
- internal void Begin(Projection projection, float pixelsPerUnit, float scale)
+    internal void Begin(Projection projection, float pixelsPerUnit, float scale)
     {
         Vertices.Clear();
         _runs.Clear();
