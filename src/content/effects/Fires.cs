@@ -96,6 +96,7 @@ public static class Fires
                 Emitters = layers,
                 Loops = true,
                 PlayOnEnable = atOnce,
+                HeadStart = atOnce ? Soot.Seconds.Max : 0,
                 Reflected = true,
                 SharedMaterial = EffectAtlas.Material,
             }

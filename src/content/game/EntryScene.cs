@@ -28,7 +28,7 @@ internal static class EntryScene
                     _tapToPlay = gate,
                 }
             ),
-            new SceneObject("Effects", new ParticalePool { _particles = [] }),
+            EffectPool.Build(),
             new SceneObject(
                 "Entry",
                 new SceneContext(),

@@ -5,14 +5,21 @@ public static class Seascape
 {
     public static SceneObject FromDeck(Sky sky) => Build(sky, waveHeight: 1, rippleSize: 1);
 
-    public static SceneObject FromAir(Sky sky) => Build(sky, waveHeight: 1, rippleSize: 2.4f);
+    /// <param name="airspeed">How fast a camera that keeps in place should seem to fly along +z.</param>
+    public static SceneObject FromAir(Sky sky, float airspeed = 0) =>
+        Build(sky, waveHeight: 1, rippleSize: 2.4f, airspeed);
 
     public static SceneObject FromWaterline(Sky sky) => Build(sky, waveHeight: 0.45f, rippleSize: 0.7f);
 
-    private static SceneObject Build(Sky sky, float waveHeight, float rippleSize) =>
+    private static SceneObject Build(Sky sky, float waveHeight, float rippleSize, float speed = 0) =>
         new(
             "Seascape",
             new SceneSky { Sky = sky },
-            new Sea { WaveHeight = waveHeight, RippleSize = rippleSize }
+            new Sea
+            {
+                WaveHeight = waveHeight,
+                RippleSize = rippleSize,
+                Flow = new(0, -speed),
+            }
         );
 }

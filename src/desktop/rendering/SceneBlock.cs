@@ -36,6 +36,7 @@ internal struct SceneBlock
     public Color CloudShade;
     public Color DeepWater;
     public Color ShallowWater;
+    public Vector4 Flowed;
     public Vector4 WaveFrequencyX;
     public Vector4 WaveFrequencyZ;
     public Vector4 WavePhase;
@@ -86,6 +87,7 @@ internal struct SceneBlock
     private void TakeSea(Sea sea, double seconds)
     {
         (SeaLevel, WaveHeight, RippleScale) = (sea.Level, sea.WaveHeight, 1 / sea.RippleSize);
+        Flowed = new(sea.FlowedAt(seconds), 0, 0);
         for (var i = 0; i < Sea.Waves.Length; i++)
         {
             var wave = Sea.Waves[i];

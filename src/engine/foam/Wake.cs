@@ -18,7 +18,7 @@ public sealed class Wake : Foam
     public float Beam = 10;
 
     /// <summary>How long the track lasts.</summary>
-    public float Seconds = 8;
+    public float Seconds = 14;
 
     /// <summary>Speed to show beyond its real one, for a vessel that keeps its place in the scene.</summary>
     public float Headway;
@@ -63,11 +63,29 @@ public sealed class Wake : Foam
 
         var travelled = _marks.Count == 0 ? float.MaxValue : Vector2.Distance(bow.Place, _marks[0].Place);
         if (travelled > Length * 2)
-            _marks.Clear();
-        if (travelled > Length / MarksPerHull)
+            BeginTrack(bow);
+        else if (travelled > Length / MarksPerHull)
             _marks.Insert(0, bow);
         if (_marks.Count > MaxMarks)
             _marks.RemoveAt(MaxMarks);
+    }
+
+    // A vessel with headway has always been under way, so it appears with its track behind it.
+    private void BeginTrack(Mark bow)
+    {
+        _marks.Clear();
+        _marks.Add(bow);
+        for (var i = 1; i < MaxMarks && Headway > 0; i++)
+        {
+            var behind = i * Length / MarksPerHull;
+            _marks.Add(
+                bow with
+                {
+                    Place = bow.Place - bow.Heading * behind,
+                    Seconds = bow.Seconds - behind / Headway,
+                }
+            );
+        }
     }
 
     private Mark BowOf(in Matrix4x4 pose, Sea sea, double seconds)
@@ -91,10 +109,10 @@ public sealed class Wake : Foam
             var along = float.Lerp(-0.02f, 1.06f, row / (CollarRows - 1f));
             var keel = bow.Place - bow.Heading * (along * Length);
             var density = row is 0 or CollarRows - 1 ? 0 : bow.Density * (1 - along * 0.3f);
-            var hullSide = HalfWidthAt(along) * 0.8f;
+            var hullSide = HalfWidthAt(along) * 1.1f;
             sheets.Add(new(keel, density, PatchSize));
             sheets.Add(new(keel + bow.Starboard * (side * hullSide), density, PatchSize));
-            sheets.Add(new(keel + bow.Starboard * (side * (hullSide + Beam * 0.55f)), 0, PatchSize));
+            sheets.Add(new(keel + bow.Starboard * (side * (hullSide + Beam * 0.7f)), 0, PatchSize));
         }
         sheets.Stitch(CollarRows, 3);
     }

@@ -16,6 +16,9 @@ public sealed class Particles : Effect
     public bool Loops;
     public bool PlayOnEnable;
 
+    /// <summary>For how long it seems to have been playing already when it begins.</summary>
+    public float HeadStart;
+
     /// <summary>The particles move with the object, as a muzzle flash does, instead of staying behind, as smoke does.</summary>
     public bool FollowsObject;
 
@@ -97,7 +100,7 @@ public sealed class Particles : Effect
         if (!IsRunning || _isEmitting && Loops)
             return;
 
-        (_isEmitting, _startedAt, _emittedUntil) = (true, Now - Time.Tolerance, 0);
+        (_isEmitting, _startedAt, _emittedUntil) = (true, Now - HeadStart - Time.Tolerance, 0);
         _lastPosition = Transform.Position;
         Guard.Raise(Played);
     }

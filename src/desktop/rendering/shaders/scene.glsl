@@ -19,6 +19,7 @@ layout(std140) uniform Scene {
     vec3 cloudShade;
     vec3 deepWater;
     vec3 shallowWater;
+    vec2 flowed;          // how far the water has slid
     vec4 waveFrequencyX;  // one wave in each of the four lanes
     vec4 waveFrequencyZ;
     vec4 wavePhase;

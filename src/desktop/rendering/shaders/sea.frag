@@ -31,7 +31,7 @@ vec3 glitter(vec3 mirrored, float sparkle) {
 }
 
 void main() {
-    vec2 place = position.xz * rippleScale;
+    vec2 place = (position.xz - flowed) * rippleScale;
     vec4 coarse = texture(ripples, place * vec2(0.019, 0.026) + seconds * vec2(0.004, 0.012));
     vec4 fine = texture(ripples, FINE_TURN * place * 0.12 + seconds * vec2(-0.02, 0.015));
 

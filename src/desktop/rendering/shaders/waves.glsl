@@ -7,6 +7,7 @@ vec4 waveLengths() {
 }
 
 vec4 wavePhasesAt(vec2 place) {
+    place -= flowed;
     return waveFrequencyX * place.x + waveFrequencyZ * place.y + wavePhase;
 }
 
