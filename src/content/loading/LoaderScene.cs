@@ -1,4 +1,5 @@
 using Brenvik.Loading;
+using Brenvik.Saves;
 
 namespace Torvenna.Content;
 
@@ -8,5 +9,5 @@ public static class LoaderScene
     public const string Name = "Loader";
 
     public static IEnumerable<SceneObject> Build() =>
-        [LoadingScreen.Build(), Startup.Entry(Startup.WaitAtMost(5))];
+        [LoadingScreen.Build(), Startup.Entry(Startup.Service(new SaveManager()), Startup.WaitAtMost(5))];
 }

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Torvenna.Engine;
 
 /// <summary>
-/// The file system, safe to call from any thread. A write makes its folders and replaces the file in one step, so a crash
+/// The file system; it needs no runtime, so a worker may use it. A write makes its folders and replaces the file in one step, so a crash
 /// leaves the old content or the new. Nothing here follows a link into another folder.
 /// </summary>
 public static class Files

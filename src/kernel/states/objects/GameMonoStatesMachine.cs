@@ -50,8 +50,13 @@ public sealed class GameMonoStatesMachine : Service, IMonoGameStatesMachine
     {
         if (delay > 0)
             yield return Wait.Seconds(delay);
+        var left = _activeState;
         LeaveActiveState();
         yield return Wait.Frame;
+
+        // A request made after its frame's destruction would otherwise enter before the old state has exited.
+        if (left is { Cached: false })
+            left.Owner.DestroyNow();
 
         _activeState = _gameStates.GetValueOrDefault(id) is { IsDestroyed: false } known ? known : Create(id);
         if (_activeState is null)
