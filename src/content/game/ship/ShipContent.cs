@@ -1,17 +1,24 @@
 using Torvenna.Core;
+using Torvenna.Data.Enemy;
 
 namespace Torvenna.Content;
 
 /// <summary>The ship mechanic's scene, enemies and levels.</summary>
 internal static class ShipContent
 {
-    public static void Register(Catalog catalog)
-    {
-        catalog.AddScene(
-            LevelLoader.ShipScene,
-            () => [Seascape.FromDeck(Skies.Sunset), new SceneObject("Camera", new Camera()).At(0, 7, 0)]
-        );
-        for (var number = 1; number <= 4; number++)
-            catalog.AddRecord<LevelShipData>($"Levels/Ship{number}", "{}");
-    }
+    public static void Register(Catalog catalog) =>
+        catalog
+            .AddScene(LevelLoader.ShipScene, ShipScene.Build)
+            .AddTemplate("Ship/AntiShip", BomberTemplates.Heavy)
+            .AddTemplate("Ship/StormShooter", BomberTemplates.Strafer)
+            .AddTemplate("Ship/Helicopter", HelicopterTemplate.Build)
+            .AddTemplate("Ship/Destroyer", DestroyerTemplate.Build)
+            .AddTemplate("Ship/Mine", DriftingMineTemplate.Build)
+            .AddRecord<AntiShipData>("Enemies/Ship/Bomber")
+            .AddRecord<StormShooterData>("Enemies/Ship/Strafer")
+            .AddRecord<StormShooterData>("Enemies/Ship/Rammer")
+            .AddRecord<HelicopterData>("Enemies/Ship/Helicopter")
+            .AddRecord<DestroyerData>("Enemies/Ship/Destroyer")
+            .AddRecord<MineData>("Enemies/Ship/Mine")
+            .AddLevels<LevelShipData>("Ship");
 }

@@ -1,0 +1,87 @@
+using Brenvik.Vendors;
+using Torvenna.Core;
+using Torvenna.Ship.Core;
+
+namespace Torvenna.Content;
+
+/// <summary>The scene "Ship": the player's warship at the origin, on open water.</summary>
+internal static class ShipScene
+{
+    public const float FieldOfView = 65;
+
+    /// <summary>Near enough for enemies to be large, and beyond the 100 units at which a helicopter turns back.</summary>
+    public const float SpawnRadius = 150;
+
+    /// <summary>With half the field of view this makes 30 degrees: a destroyer's bow stays just out of the picture.</summary>
+    public const float SpawnAngle = -2.5f;
+
+    /// <summary>The sea stops aim rays, so it catches things well below its surface, where it hides no mine.</summary>
+    private const float CatchDepth = 2.5f;
+
+    private static readonly Template Splash = new("Splash", () => Splashes.Splash(height: 14));
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = new Camera { FieldOfView = FieldOfView };
+        var enemyRoot = new SceneObject("Enemies");
+        var marker = new RotateForPlayer();
+        var hud = ShipHud.Build(
+            camera,
+            enemyRoot.Transform,
+            marker,
+            out var screen,
+            out var crosshair,
+            out var enemies
+        );
+
+        yield return new SceneObject(
+            "Ship level",
+            new SceneContext(),
+            new ShipInstaller(),
+            Seascape.FromDeck(Skies.Sunset),
+            Ocean(),
+            new SceneObject("Camera", camera, new CameraDirector { BlendSeconds = 2.6f }),
+            ViewFromOutside(),
+            PlayerShip.Build(camera, screen, out var player),
+            new SceneObject("Marker", marker),
+            enemyRoot.With(enemies),
+            hud,
+            new SceneObject(
+                "Controller",
+                new InputHandler(),
+                new GameController
+                {
+                    _skyboxStorage = LevelContent.Skyboxes(),
+                    _camera = camera,
+                    _player = player,
+                    _enemyManager = enemies,
+                    _UIController = screen,
+                    _chrosshair = crosshair,
+                    _rotateForPlayer = marker,
+                }
+            )
+        );
+    }
+
+    /// <summary>Takes over when the turret's own camera is switched off, at a win or a loss.</summary>
+    private static SceneObject ViewFromOutside() =>
+        new SceneObject("View from outside", new VirtualCamera { Priority = 0, FieldOfView = FieldOfView })
+            .At(38, 17, -56)
+            .Turned(12, -36, 0);
+
+    private static SceneObject Ocean()
+    {
+        var ocean = new OceanShip();
+        ocean.Swallowed += place =>
+        {
+            var splash = CopyPool.Spawn(Splash, place with { Y = 0 }, Quaternion.Identity);
+            ocean.CallAfter(4, () => CopyPool.Release(splash));
+        };
+        var bed = new BoxCollider
+        {
+            Centre = Vector3.Down * (CatchDepth + 5),
+            Size = new(4 * SpawnRadius, 10, 4 * SpawnRadius),
+        };
+        return new SceneObject("Ocean", bed, ocean);
+    }
+}

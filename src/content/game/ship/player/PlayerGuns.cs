@@ -1,0 +1,174 @@
+using Torvenna.Core;
+using Torvenna.Ship.Core;
+
+namespace Torvenna.Content;
+
+/// <summary>The three turrets and their bullets. All deal about 75 damage a second, each in its own rhythm.</summary>
+internal static class PlayerGuns
+{
+    /// <summary>Short enough that a gun opens fire the moment that the crosshair crosses an enemy.</summary>
+    private const float AimInterval = 0.05f;
+
+    private const string Idle = "Idle";
+
+    /// <summary>A little beyond the 60 degrees within which enemies appear.</summary>
+    private static readonly Vector2 TurnLimits = new(-64, 64);
+
+    private static readonly Vector2 TiltLimits = new(-42, 8);
+    private static readonly Curve Recoil = new((0, 0.7f), (0.15f, 1), (1, 0));
+
+    private static readonly GunByType[] Rows =
+    [
+        new(PlayerGunType.TwinBofors, new("Twin gun", Twin), Round("Twin gun's round", width: 0.3f)),
+        new(PlayerGunType.MachineGun, new("Machine gun", Rotary), Round("Machine gun's round", width: 0.2f)),
+        new(PlayerGunType.HeavyGun, new("Heavy gun", Heavy), Round("Heavy gun's shell", width: 0.8f)),
+    ];
+
+    public static List<GunByType> All() => [.. Rows];
+
+    private static SceneObject Twin()
+    {
+        var gun = Mounted(TwinGunModel.Build(), flashSize: 1, out var view, out var flashes);
+        var turret = new TwinBofors
+        {
+            _horizontalBase = gun.Base.Transform,
+            _verticalBase = gun.Cradle.Transform,
+            _VCamera = view,
+            _animator = new(),
+            _spawners = [.. gun.Muzzles],
+            _vfx = [.. flashes],
+            _damage = 10,
+            _power = 260,
+        };
+        return Armed(
+            gun,
+            turret,
+            Shot(gun, turret, 0, seconds: 0.135f, kick: 0.07f),
+            Shot(gun, turret, 1, seconds: 0.135f, kick: 0.07f)
+        );
+    }
+
+    private static SceneObject Rotary()
+    {
+        const float degreesPerShot = 60;
+        var gun = Mounted(MachineGunModel.Build(), flashSize: 0.85f, out var view, out var flashes);
+        var turret = new MachineGun
+        {
+            _horizontalBase = gun.Base.Transform,
+            _verticalBase = gun.Cradle.Transform,
+            _VCamera = view,
+            _animator = new(),
+            _spawner = gun.Muzzles[0],
+            _damage = 5,
+            _power = 210,
+        };
+        var shot = Shot(gun, turret, 0, seconds: 1 / 15f, kick: 0.05f)
+            .At(0, flashes[0].Play)
+            .Pose(share => gun.Barrels[0].Turned(0, 0, degreesPerShot * share));
+        return Armed(gun, turret, shot);
+    }
+
+    private static SceneObject Heavy()
+    {
+        var gun = Mounted(HeavyGunModel.Build(), flashSize: 2, out var view, out var flashes);
+        var turret = new HeavyGun
+        {
+            _horizontalBase = gun.Base.Transform,
+            _verticalBase = gun.Cradle.Transform,
+            _VCamera = view,
+            _animator = new(),
+            _spawner = gun.Muzzles[0],
+            _vfx = flashes[0],
+            _damage = 40,
+            _power = 280,
+        };
+        return Armed(gun, turret, Shot(gun, turret, 0, seconds: 0.48f, kick: 0.5f));
+    }
+
+    /// <summary>Puts a gun on the deck, with a flash at each muzzle and the camera behind it.</summary>
+    private static GunParts Mounted(
+        GunParts gun,
+        float flashSize,
+        out VirtualCamera view,
+        out Particles[] flashes
+    )
+    {
+        // Looking down by as much as the crosshair is raised puts the crosshair on the barrel's line.
+        var lift =
+            ShipHud.CrosshairLift
+            / Display.Centre.Y
+            * MathF.Tan(ShipScene.FieldOfView / 2 * Maths.DegreesToRadians);
+        view = new VirtualCamera { FieldOfView = ShipScene.FieldOfView };
+        gun.Root.At(PlayerShip.GunMount).Scaled(PlayerShip.Scale).OnLayer(GameLayers.Player);
+        gun.Base.Add(
+            new SceneObject(
+                "Eye",
+                new GunnerEye { Cradle = gun.Cradle.Transform, Offset = new(0, 4, -7.6f) },
+                new SceneObject(
+                    "Shake",
+                    new Shaker(),
+                    new SceneObject("View", view).Turned(MathF.Atan(lift) * Maths.RadiansToDegrees, 0, 0)
+                )
+            )
+        );
+        flashes = Array.ConvertAll(
+            gun.Muzzles,
+            muzzle => muzzle.Owner.Add(Gunfire.MuzzleFlash(flashSize)).Require<Particles>()
+        );
+        return gun;
+    }
+
+    private static AnimationClip Shot(GunParts gun, TurretBase turret, int barrel, float seconds, float kick)
+    {
+        var (slide, shaker) = (gun.Barrels[barrel].Transform, gun.Base.GetInChildren<Shaker>()!);
+        return new AnimationClip(seconds)
+            .At(0, () => turret.Shoot(barrel))
+            .At(0, () => shaker.Kick(kick))
+            .Pose(
+                Recoil,
+                share => slide.LocalPosition = slide.LocalPosition with { Z = -gun.Recoil * share }
+            );
+    }
+
+    /// <summary>Fires the shots in turn. Each plays out, so that no flurry of taps beats the gun's own rate.</summary>
+    private static SceneObject Armed(GunParts gun, TurretBase turret, params AnimationClip[] shots)
+    {
+        (turret._maxMinHorizontal, turret._maxMinVertical, turret._intervalPerShoot) = (
+            TurnLimits,
+            TiltLimits,
+            AimInterval
+        );
+
+        var animator = turret._animator.State(Idle);
+        foreach (var (i, shot) in shots.Index())
+            animator.State($"Shot {i}", shot);
+        animator.When(TurretBase.ShootParameter, true, Idle, "Shot 0");
+        for (var i = 0; i < shots.Length; i++)
+        {
+            animator
+                .When(
+                    TurretBase.ShootParameter,
+                    true,
+                    $"Shot {i}",
+                    $"Shot {(i + 1) % shots.Length}",
+                    atClipEnd: true
+                )
+                .After($"Shot {i}", Idle);
+        }
+
+        return gun.Root.With(animator, turret);
+    }
+
+    private static Template Round(string name, float width) =>
+        new(
+            name,
+            () =>
+                new SceneObject(
+                    name,
+                    new RigidBody { IsProjectile = true, HasGravity = false }.As(out var body),
+                    new SphereCollider { Radius = 0.6f },
+                    Gunfire.Tracer(width).As(out var trail),
+                    new Torvenna.Core.Bullet { _rigidbody = body, _trail = trail }
+                ).OnLayer(GameLayers.Player)
+        );
+}
