@@ -48,8 +48,8 @@ public static class Gunfire
         Smoke with
         {
             Burst = 2,
-            Seconds = (0.5f, 0.8f),
-            Size = (0.7f, 1),
+            Seconds = (0.4f, 0.7f),
+            Colors = Gradient.Fading(Color.Hex(0x605058, 0.6f)),
         },
         Halo with
         {

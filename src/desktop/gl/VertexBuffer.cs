@@ -46,6 +46,16 @@ public sealed unsafe class VertexBuffer<TVertex> : GlObject
         _indexCount = indices.Length;
     }
 
+    /// <summary>
+    /// Replaces the contents with a triangle of no size and draws it. Drivers finish compiling a program only when it
+    /// is first drawn with, and this moves that pause from the thick of a fight to the loading of the level.
+    /// </summary>
+    public void Rehearse()
+    {
+        Fill([default], [0, 0, 0], everyFrame: true);
+        Draw();
+    }
+
     public void Draw() => Draw(0, _indexCount);
 
     public void Draw(int firstIndex, int indexCount)

@@ -8,6 +8,8 @@ internal sealed class EffectPainter(WorldKit kit)
         new VertexBuffer<GlowVertex>(kit.Gl, VertexField.Float3, VertexField.Float2, VertexField.PackedColor)
     );
 
+    private Texture? _rehearsed;
+
     public void Upload(EffectList effects)
     {
         if (!effects.Pictures.IsEmpty)
@@ -25,6 +27,12 @@ internal sealed class EffectPainter(WorldKit kit)
                 continue;
             kit.Device.Textures.Bind(batch.Texture, (int)Sampler.Picture);
             _buffer.Draw(batch.FirstIndex, batch.IndexCount);
+        }
+
+        if (!mirrored && effects.Expected is { } texture && texture != _rehearsed)
+        {
+            kit.Device.Textures.Bind(_rehearsed = texture, (int)Sampler.Picture);
+            _buffer.Rehearse();
         }
     }
 }

@@ -75,8 +75,8 @@ public sealed class DrawList
                 case MeshRenderer { Mesh: { } mesh } model:
                     Add(model, mesh);
                     break;
-                case Effect { IsVisible: true } effect:
-                    Effects.Add(effect, View.DepthOf(effect.Transform.Position));
+                case Effect effect:
+                    Effects.Add(effect, View);
                     break;
                 case Foam foam when Sea is not null:
                     foam.AddTo(Foam, this);

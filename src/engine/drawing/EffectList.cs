@@ -8,7 +8,16 @@ public sealed class EffectList
     public Geometry<GlowVertex> Pictures { get; } = new();
     public List<EffectBatch> Batches { get; } = [];
 
-    internal void Add(Effect effect, float depth) => _effects.Add((effect, depth));
+    /// <summary>The texture of some effect that shows nothing yet, so that a renderer can get ready for it.</summary>
+    public Texture? Expected { get; private set; }
+
+    internal void Add(Effect effect, in CameraView view)
+    {
+        if (effect.IsVisible)
+            _effects.Add((effect, view.DepthOf(effect.Transform.Position)));
+        else
+            Expected ??= effect.SharedMaterial.Texture;
+    }
 
     internal void Build(DrawList list)
     {
@@ -27,6 +36,7 @@ public sealed class EffectList
         _effects.Clear();
         Pictures.Clear();
         Batches.Clear();
+        Expected = null;
     }
 
     private void Append(EffectBatch batch)

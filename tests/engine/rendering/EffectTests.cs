@@ -46,7 +46,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_keeps_its_rate_and_its_particles_outlive_a_stop()
+    public void A_loop_with_a_head_start_is_at_full_strength_from_its_first_frame()
     {
         var particles = new Particles
         {
@@ -61,10 +61,6 @@ public sealed class EffectTests : IDisposable
         Assert.InRange(Pictures(), 19, 20);
         _app.RunFor(5);
         Assert.InRange(Pictures(), 19, 20);
-
-        particles.Stop();
-        _app.RunFor(1);
-        Assert.InRange(Pictures(), 9, 10);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ const vec3 IN_SHADE = vec3(0.56, 0.55, 0.7);
 
 uniform sampler2DShadow shadows;
 
-in vec4 color;
+centroid in vec4 color;
 in vec2 uv;
 in vec3 shadowPlace;
 out vec4 pixel;

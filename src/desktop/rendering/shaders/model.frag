@@ -1,4 +1,4 @@
-in vec4 color;
+centroid in vec4 color;
 out vec4 pixel;
 
 #ifdef TEXTURED

@@ -14,7 +14,8 @@ layout(location = 2) in vec4 paint;
 layout(location = 3) in vec2 finish;  // gloss, glow
 layout(location = 4) in vec2 localUv;
 
-out vec4 color;
+// Centroid: with multisampling, a colour carried on past the edge of a thin triangle would sparkle.
+centroid out vec4 color;
 #if defined(TEXTURED) || defined(PLANKED)
 out vec2 uv;
 #endif
