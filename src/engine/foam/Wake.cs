@@ -23,8 +23,12 @@ public sealed class Wake : Foam
     /// <summary>Speed to show beyond its real one, for a vessel that keeps its place in the scene.</summary>
     public float Headway;
 
+    /// <summary>The track goes wherever the hull goes, so that only its <see cref="Headway"/> shows.</summary>
+    public bool IsCarried;
+
     // Where the bow has been, latest first.
     private readonly List<Mark> _marks = new(MaxMarks + 1);
+    private Vector2 _lastBow;
 
     public override void AddTo(Geometry<FoamVertex> sheets, DrawList list)
     {
@@ -58,8 +62,10 @@ public sealed class Wake : Foam
             return;
 
         var bow = BowOf(Transform.ToWorld, sea, Time.Game);
-        for (var i = 0; i < _marks.Count && Headway != 0; i++)
-            _marks[i] = _marks[i] with { Place = _marks[i].Place - bow.Heading * (Headway * Time.Delta) };
+        var drift = (IsCarried ? bow.Place - _lastBow : Vector2.Zero) - bow.Heading * (Headway * Time.Delta);
+        _lastBow = bow.Place;
+        for (var i = 0; i < _marks.Count && drift != Vector2.Zero; i++)
+            _marks[i] = _marks[i] with { Place = _marks[i].Place + drift };
 
         var travelled = _marks.Count == 0 ? float.MaxValue : Vector2.Distance(bow.Place, _marks[0].Place);
         if (travelled > Length * 2)

@@ -43,6 +43,10 @@ public static class RotationMaths
         public static float Angle(Quaternion from, Quaternion to) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * Maths.RadiansToDegrees;
 
+        /// <summary>Turns a rotation towards another by at most so many degrees.</summary>
+        public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees) =>
+            Quaternion.Angle(from, to) is var gap && gap > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / gap) : to;
+
         /// <summary>Tilt, heading and roll, each from 0 up to 360.</summary>
         public Vector3 EulerAngles
         {

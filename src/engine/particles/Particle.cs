@@ -15,9 +15,10 @@ internal readonly record struct Particle(
     public float Spin { get; init; }
     public float Flutter { get; init; }
     public Color Tint { get; init; }
+    public Vector3 Wind { get; init; }
 
     /// <param name="pose">Takes the emitter's space to the one in which the particle lives.</param>
-    public static Particle Born(Emitter emitter, double at, in Matrix4x4 pose)
+    public static Particle Born(Emitter emitter, double at, in Matrix4x4 pose, Vector3 wind)
     {
         var chance = Chance.Looks;
         var origin = emitter.Offset + chance.InSphere() * emitter.Scatter;
@@ -31,6 +32,7 @@ internal readonly record struct Particle(
             Vector3.TransformNormal(velocity, pose)
         )
         {
+            Wind = wind,
             Scale = pose.Y.Length(),
             Size = emitter.Size.Draw(chance),
             Angle = emitter.Angle.Draw(chance),
@@ -41,6 +43,12 @@ internal readonly record struct Particle(
     }
 
     public (Vector3 Position, Vector3 Velocity) After(float age)
+    {
+        var (position, velocity) = InStillAir(age);
+        return (position + Wind * age, velocity + Wind);
+    }
+
+    private (Vector3 Position, Vector3 Velocity) InStillAir(float age)
     {
         var (pull, drag) = (Emitter.Pull * Scale, Emitter.Drag);
         if (drag <= 0)

@@ -125,7 +125,7 @@ public sealed class Particles : Effect
         {
             pose.Translation = isAt;
             for (var i = from <= emitter.Delay && emitter.Delay < until ? emitter.Burst : 0; i > 0; i--)
-                _alive.Add(Particle.Born(emitter, _startedAt + emitter.Delay, pose));
+                _alive.Add(Particle.Born(emitter, _startedAt + emitter.Delay, pose, Wind));
 
             // Births are strung along the way that the object took, so that a fast one leaves no gaps.
             var last = Math.Floor(
@@ -139,7 +139,7 @@ public sealed class Particles : Effect
             {
                 var at = emitter.Delay + nth / emitter.Rate;
                 pose.Translation = Vector3.Lerp(wasAt, isAt, (float)((at - from) / (until - from)));
-                _alive.Add(Particle.Born(emitter, _startedAt + at, pose));
+                _alive.Add(Particle.Born(emitter, _startedAt + at, pose, Wind));
             }
         }
 

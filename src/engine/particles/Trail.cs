@@ -63,6 +63,9 @@ public sealed class Trail : Effect
 
     protected override void OnLateFrame()
     {
+        for (var i = 0; i < _way.Count && Wind != Vector3.Zero; i++)
+            _way[i] = _way[i] with { Position = _way[i].Position + Wind * Time.Delta };
+
         if (Vector3.Distance(Transform.Position, _way[^1].Position) > MinStep)
             _way.Add((Transform.Position, Math.Max(Time.Game, _way[^1].At + Time.Tolerance)));
         while (_way.Count > 1 && _way[1].At < Time.Game - Seconds - Time.RealDelta)

@@ -26,7 +26,7 @@ internal static class PlainValues
         }
     }
 
-    /// <summary>The short forms for writing by hand: "#rrggbb", "#rrggbbaa", [x, y] and [x, y, z].</summary>
+    /// <summary>The short forms for writing by hand: "#rrggbb", "#rrggbbaa", [x, y] and [x, y, z] (degrees, for a rotation).</summary>
     public static object? ReadShortForm(JsonElement json, Type type)
     {
         if (type == typeof(Color) && json.ValueKind == JsonValueKind.String)
@@ -35,6 +35,7 @@ internal static class PlainValues
         {
             float[] and [var x, var y] when type == typeof(Vector2) => new Vector2(x, y),
             float[] and [var x, var y, var z] when type == typeof(Vector3) => new Vector3(x, y, z),
+            float[] and [var x, var y, var z] when type == typeof(Quaternion) => Quaternion.Euler(x, y, z),
             _ => null,
         };
     }

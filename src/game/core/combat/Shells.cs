@@ -1,6 +1,6 @@
 namespace Torvenna.Core;
 
-/// <summary>Fires the enemies' projectiles, which fly straight for a time whatever they touch.</summary>
+/// <summary>Fires projectiles that fly straight for a time whatever they touch.</summary>
 public static class Shells
 {
     private const float SlowestBy = 100;
@@ -20,8 +20,10 @@ public static class Shells
             Fire(
                 projectile,
                 muzzle.Position,
-                muzzle.Forward * Chance.Rules.Range(speed - SlowestBy, speed + FastestBy),
+                muzzle.Forward * SpeedAbout(speed),
                 seconds
             );
     }
+
+    public static float SpeedAbout(float speed) => Chance.Rules.Range(speed - SlowestBy, speed + FastestBy);
 }

@@ -1,3 +1,5 @@
+using Torvenna.Core;
+
 namespace Torvenna.Ship.Core;
 
 /// <summary>The flash that tells the player that a shot has struck.</summary>
@@ -11,11 +13,5 @@ public sealed class Hit : Component
     public void Show() => _showHitAnimation?.Restart();
 
     protected override void OnCreate() =>
-        _showHitAnimation = Tweens
-            .Sequence()
-            .Then(_hitImage.FadeTo(0, 0))
-            .Then(_hitImage.FadeTo(1, _fadeDuration))
-            .Then(_hitImage.FadeTo(0, _fadeDuration))
-            .TiedTo(this)
-            .Paused();
+        _showHitAnimation = HitFlash.Prepare(_hitImage, _fadeDuration);
 }
