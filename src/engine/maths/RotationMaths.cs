@@ -45,7 +45,9 @@ public static class RotationMaths
 
         /// <summary>Turns a rotation towards another by at most so many degrees.</summary>
         public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees) =>
-            Quaternion.Angle(from, to) is var gap && gap > maxDegrees ? Quaternion.Slerp(from, to, maxDegrees / gap) : to;
+            Quaternion.Angle(from, to) is var gap && gap > maxDegrees
+                ? Quaternion.Slerp(from, to, maxDegrees / gap)
+                : to;
 
         /// <summary>Tilt, heading and roll, each from 0 up to 360.</summary>
         public Vector3 EulerAngles

@@ -17,12 +17,7 @@ public static class Shells
     public static void FireVolley(Template projectile, Transform[] muzzles, float speed, float seconds)
     {
         foreach (var muzzle in muzzles)
-            Fire(
-                projectile,
-                muzzle.Position,
-                muzzle.Forward * SpeedAbout(speed),
-                seconds
-            );
+            Fire(projectile, muzzle.Position, muzzle.Forward * SpeedAbout(speed), seconds);
     }
 
     public static float SpeedAbout(float speed) => Chance.Rules.Range(speed - SlowestBy, speed + FastestBy);

@@ -12,6 +12,5 @@ public sealed class Hit : Component
 
     public void Show() => _showHitAnimation?.Restart();
 
-    protected override void OnCreate() =>
-        _showHitAnimation = HitFlash.Prepare(_hitImage, _fadeDuration);
+    protected override void OnCreate() => _showHitAnimation = HitFlash.Prepare(_hitImage, _fadeDuration);
 }
