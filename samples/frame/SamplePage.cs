@@ -21,6 +21,9 @@ public sealed class SamplePage : Component
 
     private readonly List<string> _lines = [];
 
+    /// <summary>Where the body lies on the screen.</summary>
+    public static Insets BodyInsets => new(Theme.Margin, HeaderHeight, Theme.Margin, FooterHeight);
+
     /// <summary>What has been said on the page, the latest last.</summary>
     public IReadOnlyList<string> Lines => _lines;
 
@@ -60,7 +63,7 @@ public sealed class SamplePage : Component
             "Sample page",
             CanvasOrder,
             background,
-            Ui.Box("Body", parts).Stretched(new(Theme.Margin, HeaderHeight, Theme.Margin, FooterHeight)),
+            Ui.Box("Body", parts).Stretched(BodyInsets),
             Ui.IconButton(Icons.Left, Theme.Quiet, SampleNavigator.OpenIndex)
                 .Named("Back to index")
                 .Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin),

@@ -8,6 +8,7 @@ public static class GameContent
     {
         var catalog = new Catalog().AddScene(LoaderScene.Name, LoaderScene.Build);
         ThemeContent.Register(catalog);
+        InterfaceContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         return catalog;
     }
