@@ -14,6 +14,9 @@ public sealed record Sample(
     /// <summary>Adds scenes and addresses to the game's, or replaces its addresses, for this sample alone.</summary>
     public Action<Catalog>? Register { get; init; }
 
+    /// <summary>Parts of the error lines that its controls cause on purpose.</summary>
+    public IReadOnlyList<string> IntendedErrors { get; init; } = [];
+
     /// <summary>True while Escape means something in the sample, such as closing a popup, and so does not leave it.</summary>
     public Func<bool>? UsesEscape { get; init; }
 }

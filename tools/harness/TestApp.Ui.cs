@@ -38,6 +38,9 @@ public sealed partial class TestApp
     public void Click(Node part) =>
         Click($"{part}", () => Pressable.Holding(part) is { } control ? [control] : []);
 
+    /// <summary>For a caller who presses whatever there is: false if the control has gone or been covered since.</summary>
+    public bool TryClick(Pressable control) => TryClick(() => [control]);
+
     /// <summary>Where the middle of a UI object is on the screen.</summary>
     public Vector2 CentreOf(Node thing)
     {
@@ -54,6 +57,17 @@ public sealed partial class TestApp
 
     private void Click(string wanted, Func<List<Pressable>> find)
     {
+        if (TryClick(find))
+            return;
+
+        var obstacle = find() is [var first, ..] ? first.Obstacle() : "no such control is shown";
+        throw new InvalidOperationException(
+            $"Cannot click '{wanted}': {obstacle}. Pressable now: {string.Join(", ", Pressables())}."
+        );
+    }
+
+    private bool TryClick(Func<List<Pressable>> find)
+    {
         // Lets what has only just been made run its start hooks, where most buttons are wired.
         Step();
         for (var frame = 0; frame < FramesOfPatience; frame++)
@@ -65,13 +79,9 @@ public sealed partial class TestApp
             if (point is { } still && control!.OpenPoint() is { } now && Vector2.Distance(still, now) < 1)
             {
                 Tap(now);
-                return;
+                return true;
             }
         }
-
-        var obstacle = find() is [var first, ..] ? first.Obstacle() : "no such control is shown";
-        throw new InvalidOperationException(
-            $"Cannot click '{wanted}': {obstacle}. Pressable now: {string.Join(", ", Pressables())}."
-        );
+        return false;
     }
 }

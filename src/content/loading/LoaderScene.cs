@@ -9,5 +9,12 @@ public static class LoaderScene
     public const string Name = "Loader";
 
     public static IEnumerable<SceneObject> Build() =>
-        [LoadingScreen.Build(), Startup.Entry(Startup.Service(new SaveManager()), InterfaceContent.PopupService(), Startup.WaitAtMost(5))];
+        [
+            LoadingScreen.Build(),
+            Startup.Entry(
+                Startup.Service(new SaveManager()),
+                InterfaceContent.PopupService(),
+                Startup.WaitAtMost(5)
+            ),
+        ];
 }

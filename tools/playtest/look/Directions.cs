@@ -11,7 +11,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
     public const string Help = """
         Separated by semicolons; points are on the 1080x1920 screen, from the bottom left:
           wait SECONDS | step FRAMES | until 'SHOWN TEXT' | shot FILE.png | texts
-          click 'TEXT or object name' | tap X,Y | tap 'LABEL OR NAME' | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
+          tap X,Y | tap 'LABEL OR NAME' | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
           key NAME | hold NAME | release NAME | type 'TEXT' | wheel NOTCHES
         """;
 
@@ -48,9 +48,8 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case ["wait", var seconds]: app.RunFor(Number(seconds)); break;
             case ["step", var frames]: app.Step((int)Number(frames)); break;
             case ["shot", var path]: shoot(path); break;
-            case ["click", var label]: app.Click(label); break;
             case ["tap", var at] when PointLike().IsMatch(at): app.Tap(Point(at)); break;
-            case ["tap", var control]: app.Click(control); break;
+            case ["tap" or "click", var control]: app.Click(control); break;
             case ["until", var text]: app.RunUntil(() => app.Shows(text), wanted: text); break;
             case ["texts"]: Console.WriteLine(string.Join(" | ", app.Texts())); break;
             case ["drag", _, _]: Follow([.. words, UsualDragSeconds]); break;
