@@ -34,7 +34,7 @@ public sealed record Exhibit(
         Aircraft("Interceptor", InterceptorModel.Build, size: 26),
         Ship("Gunboat", GunboatModel.Build, size: 46),
         new("Submarine", () => (Submarine(), null), SubmarineModel.Eye, new(0, 0, 40)),
-        Afloat("Torpedo", () => TorpedoModel.Build().Root.At(0, 1, 0), size: 6),
+        Afloat("Torpedo", () => TorpedoModel.Build().Root.At(0, 1, 0), size: 7.5f),
         Afloat("Mine", MineModel.Build, size: 6),
         Ship("Freighter", FreighterModel.Build, size: 36),
         Ship("Tanker", TankerModel.Build, size: 36),
@@ -56,7 +56,7 @@ public sealed record Exhibit(
     private static Exhibit Gun(string name, Func<GunParts> build)
     {
         var eye = WarshipModel.GunMount + Vector3.Up * GunFittings.TrunnionHeight + GunFittings.Eye;
-        return new(name, () => (Armed(build()), null), eye, eye + Vector3.Forward);
+        return new(name, () => (Armed(build()), null), eye, eye + new Vector3(0, -0.16f, 1));
     }
 
     private static Exhibit Afloat(string name, Func<SceneObject> build, float size) =>
@@ -105,7 +105,8 @@ public sealed record Exhibit(
                 PushButtonModel
                     .Build()
                     .Root.At(SubmarineModel.Eye + new Vector3(0, -2, 3.5f))
-                    .Turned(-35, 0, 0)
+                    .Turned(-28, 0, 0)
+                    .Scaled(0.52f)
             );
 
     private static SceneObject Horizon() =>

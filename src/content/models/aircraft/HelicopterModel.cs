@@ -106,5 +106,5 @@ public static class HelicopterModel
         {
             IsPlain = true,
             Thickness = 2.5f,
-        }.Draw(mesh.Around(3).Turned(tilt: 90));
+        }.Draw(mesh.Turned(roll: 102).Around(3).Turned(tilt: 90));
 }

@@ -19,15 +19,15 @@ internal static class PropellerModel
 
     private static void Draw(MeshBuilder mesh)
     {
-        const int Steps = 18;
-        const float Tips = 0.9f;
+        const int Steps = 16;
+        const float Tips = 0.93f;
         mesh.Disc(Tips, HazeGrey.Faded(0.12f), Steps);
         mesh.Around(Steps)
-            .Patch(Yellow.Faded(0.35f), Spoke(0, Tips), Spoke(0, 1), Spoke(1, 1), Spoke(1, Tips));
+            .Patch(Yellow.Faded(0.24f), Spoke(0, Tips), Spoke(0, 1), Spoke(1, 1), Spoke(1, Tips));
         mesh.Around(3)
             .At(0, 0, 0.01f)
             .Patch(
-                Soot.Faded(0.6f),
+                Soot.Faded(0.45f),
                 Vector3.Zero,
                 Spoke(-0.35f, 0.6f),
                 Spoke(-0.15f, 1),

@@ -11,7 +11,7 @@ public static class DeckTurretModel
     private static readonly GunDesign Design = new(
         "Turret",
         new Model("Base", mesh => DrawHouse(mesh, Red)),
-        Cradle: null,
+        Weapon: null,
         new Model("Barrel", DrawBarrel)
     )
     {

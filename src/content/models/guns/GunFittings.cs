@@ -9,7 +9,9 @@ public static class GunFittings
     public const float TrunnionHeight = 2;
 
     /// <summary>The point of view that they are modelled for, from the trunnion, looking along the barrel.</summary>
-    public static readonly Vector3 Eye = new(0, 2.7f, -7.5f);
+    public static readonly Vector3 Eye = new(0, 4, -7.6f);
+
+    internal const float Elevation = 13;
 
     internal static Model Part(string name, Action<MeshBuilder> draw) =>
         new(name, draw) { Presence = Presence.CastsShadow };
@@ -71,7 +73,7 @@ public static class GunFittings
             mesh.Row(slats, y: height / slats)
                 .At(0, 0, 0.04f)
                 .Turned(tilt: -30)
-                .Box(width * 0.92f, height / slats * 0.55f, 0.03f, Steel);
+                .Box(width * 0.92f, height / slats * 0.4f, 0.03f, Steel);
         }
 
         /// <summary>A cartwheel sight on a post, standing on the pen.</summary>

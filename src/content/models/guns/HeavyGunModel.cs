@@ -5,20 +5,21 @@ namespace Torvenna.Content;
 /// <summary>The player's heavy gun: one great barrel in a riveted, armoured turret.</summary>
 public static class HeavyGunModel
 {
-    private const float Reach = 6.4f;
+    private const float Reach = 7.6f;
     private const float Roof = 2.45f;
 
     private static readonly GunDesign Design = new(
         "Heavy gun",
         GunFittings.Part("Base", DrawBase),
-        GunFittings.Part("Cradle", DrawCradle),
+        GunFittings.Part("Weapon", DrawWeapon),
         GunFittings.Part("Barrel", DrawBarrel)
     )
     {
         Trunnion = new(0, GunFittings.TrunnionHeight, 0.5f),
         Reach = Reach,
+        Elevation = GunFittings.Elevation,
         Recoil = 0.9f,
-        Colour = Color.Hex(0x7c8cab),
+        Colour = Color.Hex(0x93a3c4),
     };
 
     public static GunParts Build() => new(Design);
@@ -108,13 +109,17 @@ public static class HeavyGunModel
         plate.At(-0.6f, 0.08f, 0.05f).Indicator(GreenLamp);
     }
 
-    private static void DrawCradle(MeshBuilder mesh)
+    private static void DrawWeapon(MeshBuilder mesh)
     {
         mesh.Turned(heading: 90)
             .Lathe(
                 18,
                 (-0.6f, 0.62f, Steel),
-                (-0.52f, 0.72f, Iron),
+                (-0.52f, 0.72f, Sailcloth),
+                (-0.25f, 0.76f, Sailcloth.Shaded(0.8f)),
+                (-0.15f, 0.71f, Sailcloth),
+                (0.15f, 0.71f, Sailcloth.Shaded(0.8f)),
+                (0.25f, 0.76f, Sailcloth),
                 (0.52f, 0.72f, Steel),
                 (0.6f, 0.62f, Steel)
             );
@@ -137,6 +142,7 @@ public static class HeavyGunModel
                 (1.43f, 0.06f, Chrome),
                 (2.3f, 0.06f, Chrome)
             );
+        mesh.At(0, 0.25f, 2.3f).Block(0.72f, 0.42f, 0.2f, TintedDark, corner: 0.5f);
     }
 
     private static void DrawBarrel(MeshBuilder mesh)
@@ -148,16 +154,20 @@ public static class HeavyGunModel
             (2.9f, 0.33f, Iron),
             (2.92f, 0.38f, TintedDark),
             (3.7f, 0.36f, Steel),
-            (3.85f, 0.27f, Gunmetal),
-            (4.7f, 0.25f, Ivory),
-            (4.8f, 0.25f, Gunmetal),
-            (4.9f, 0.245f, Ivory),
-            (5, 0.245f, Gunmetal),
+            (3.85f, 0.29f, Steel),
+            (5.4f, 0.27f, Red),
+            (5.6f, 0.27f, Steel),
+            (5.8f, 0.265f, Red),
+            (6, 0.265f, Steel),
             (Brake, 0.23f, Steel),
             (Brake + 0.1f, 0.33f, Soot),
             (Reach, 0.3f, Soot)
         );
-        mesh.At(0, 0.25f, 3.05f).Block(0.72f, 0.42f, 0.22f, Iron, corner: 0.5f);
-        mesh.At(0, -0.33f, Brake + 0.48f).Row(3, z: 0.3f).Block(0.95f, 0.66f, 0.17f, Gunmetal, corner: 0.5f);
+
+        // The baffles of the muzzle brake.
+        mesh.At(0, 0, Brake + 0.42f)
+            .Row(3, z: 0.3f)
+            .Scaled(1.35f, 1, 1)
+            .Lathe(12, (0, 0.34f, Gunmetal), (0.05f, 0.39f, Steel), (0.16f, 0.39f, Gunmetal));
     }
 }

@@ -5,20 +5,21 @@ namespace Torvenna.Content;
 /// <summary>The player's rotary gun, belt-fed from two drums. Its one barrel is a cluster to spin about z.</summary>
 public static class MachineGunModel
 {
-    private const float Reach = 4.9f;
+    private const float Reach = 5.9f;
     private const float DrumOffset = 1.32f;
 
     private static readonly GunDesign Design = new(
         "Machine gun",
         GunFittings.Part("Base", DrawBase),
-        GunFittings.Part("Cradle", DrawCradle),
+        GunFittings.Part("Weapon", DrawWeapon),
         GunFittings.Part("Barrel", DrawBarrels)
     )
     {
         Trunnion = new(0, GunFittings.TrunnionHeight, 0),
         Reach = Reach,
+        Elevation = GunFittings.Elevation,
         Recoil = 0.15f,
-        Colour = Color.Hex(0x4fa58c),
+        Colour = Color.Hex(0x52b89a),
     };
 
     public static GunParts Build() => new(Design);
@@ -31,12 +32,12 @@ public static class MachineGunModel
         mesh.Yoke(halfWidth: 0.72f);
     }
 
-    private static void DrawCradle(MeshBuilder mesh)
+    private static void DrawWeapon(MeshBuilder mesh)
     {
         DrawMotor(mesh);
         DrawDrum(mesh.BothSides().At(DrumOffset, -0.2f, -0.45f));
         DrawBelt(mesh.BothSides().At(0, 0, -0.72f));
-        mesh.At(0, 0.5f, 0.75f).RingSight(height: 0.75f);
+        mesh.At(0, 0.5f, 0.75f).RingSight(height: 0.5f);
 
         var grip = mesh.BothSides().At(0.42f, -0.05f, -1.45f);
         grip.Tube(
@@ -125,7 +126,7 @@ public static class MachineGunModel
             .Lathe(6, (1, 0.085f, Steel), (Reach - 0.2f, 0.075f, Brass), (Reach, 0.08f, Soot));
         mesh.At(0, 0, 1).Cylinder(0.16f, Reach - 1.5f, Soot, sides: 6);
         foreach (
-            var (z, paint) in (ReadOnlySpan<(float, Paint)>)[(1.7f, Iron), (2.9f, Red), (Reach - 0.6f, Iron)]
+            var (z, paint) in (ReadOnlySpan<(float, Paint)>)[(1.7f, Iron), (3.5f, Red), (Reach - 0.6f, Iron)]
         )
             mesh.At(0, 0, z)
                 .Lathe(

@@ -5,21 +5,22 @@ namespace Torvenna.Content;
 /// <summary>The player's twin anti-aircraft gun: an open mount behind two shields, fed by clips from above.</summary>
 public static class TwinGunModel
 {
-    private const float Reach = 5.2f;
+    private const float Reach = 6.2f;
     private const float BarrelOffset = 0.42f;
 
     private static readonly GunDesign Design = new(
         "Twin gun",
         GunFittings.Part("Base", DrawBase),
-        GunFittings.Part("Cradle", DrawCradle),
+        GunFittings.Part("Weapon", DrawWeapon),
         GunFittings.Part("Barrel", DrawBarrel)
     )
     {
         Trunnion = new(0, GunFittings.TrunnionHeight, 0),
         Reach = Reach,
+        Elevation = GunFittings.Elevation,
         Recoil = 0.45f,
         BarrelOffsets = [-BarrelOffset, BarrelOffset],
-        Colour = Color.Hex(0x5f8cc4),
+        Colour = Color.Hex(0x6b9fe0),
     };
 
     public static GunParts Build() => new(Design);
@@ -62,11 +63,11 @@ public static class TwinGunModel
         rack.At(0, 0.55f, 0).Row(3, x: 0.17f).Row(3, z: 0.24f).Upright().Scaled(0.8f).Cartridge();
     }
 
-    private static void DrawCradle(MeshBuilder mesh)
+    private static void DrawWeapon(MeshBuilder mesh)
     {
         DrawBreech(mesh.BothSides().At(BarrelOffset, -0.34f, -0.3f));
         mesh.At(0, -0.28f, -0.3f).Block(0.3f, 0.5f, 2, Iron);
-        mesh.At(0, 0.2f, 0.6f).RingSight(height: 0.85f);
+        mesh.At(0, 0.2f, 0.6f).RingSight(height: 0.6f);
 
         var console = mesh.At(0, -0.42f, -1.72f).Turned(tilt: -42, heading: 180);
         console.Box(1.3f, 0.44f, 0.14f, Iron);
@@ -86,8 +87,8 @@ public static class TwinGunModel
 
         var hopper = breech.At(0, Top, -0.5f);
         hopper.Block(0.4f, 0.14f, 1.15f, Iron);
-        hopper.At(0, 0.3f, 0.3f).Row(2, x: 0.26f).Box(0.04f, 0.5f, 0.14f, Steel);
-        hopper.At(0, 0.44f, -0.5f).Turned(roll: -14).Row(4, y: 0.165f).Cartridge();
+        hopper.At(0.1f, 0.36f, -0.25f).Turned(roll: -38).Box(0.19f, 0.7f, 0.1f, Iron);
+        hopper.At(0.1f, 0.36f, -0.5f).Turned(roll: -38).Row(4, y: 0.165f).Cartridge();
     }
 
     private static void DrawBarrel(MeshBuilder mesh)
@@ -102,11 +103,11 @@ public static class TwinGunModel
             (2.5f, 0.13f, Yellow),
             (2.51f, 0.19f, Yellow),
             (2.68f, 0.19f, Gunmetal),
-            (2.75f, 0.115f, Gunmetal),
-            (Cone - 0.1f, 0.095f, Chrome),
-            (Cone, 0.12f, Iron),
-            (Reach, 0.21f, Steel),
-            (Reach, 0.16f, Soot)
+            (2.75f, 0.135f, Steel),
+            (Cone - 0.1f, 0.115f, Red),
+            (Cone + 0.1f, 0.15f, Iron),
+            (Reach, 0.26f, Steel),
+            (Reach, 0.2f, Soot)
         );
 
         // The recoil spring.

@@ -1,7 +1,7 @@
 namespace Torvenna.Content;
 
 /// <summary>The three moving parts of a gun, and how they fit together.</summary>
-internal sealed record GunDesign(string Name, Model Base, Model? Cradle, Model Barrel)
+internal sealed record GunDesign(string Name, Model Base, Model? Weapon, Model Barrel)
 {
     /// <summary>The point of the base about which the cradle tilts.</summary>
     public required Vector3 Trunnion { get; init; }
@@ -10,6 +10,12 @@ internal sealed record GunDesign(string Name, Model Base, Model? Cradle, Model B
     public required float Reach { get; init; }
 
     public required float Recoil { get; init; }
+
+    /// <summary>
+    /// Degrees by which the barrels are drawn above the line of fire. Seen from behind they then reach up
+    /// towards the crosshair, instead of hiding behind their own breech.
+    /// </summary>
+    public float Elevation { get; init; }
 
     public float[] BarrelOffsets { get; init; } = [0];
 

@@ -7,14 +7,18 @@ public sealed class GunParts
     {
         Livery = new Livery(design.Colour);
         Barrels = Array.ConvertAll(design.BarrelOffsets, x => design.Barrel.Create(Livery).At(x, 0, 0));
-        Muzzles = Array.ConvertAll(design.BarrelOffsets, x => Muzzle.At(new(x, 0, design.Reach)).Transform);
-        Cradle = (design.Cradle?.Create(Livery) ?? new SceneObject("Cradle")).At(design.Trunnion);
-        foreach (var (barrel, muzzle) in Barrels.Zip(Muzzles))
-        {
-            Cradle.Add(barrel);
-            Cradle.Add(muzzle.Owner);
-        }
+        var raised = Quaternion.Euler(-design.Elevation, 0, 0);
+        Muzzles = Array.ConvertAll(
+            design.BarrelOffsets,
+            x => Muzzle.At(raised * new Vector3(x, 0, design.Reach)).Transform
+        );
 
+        var weapon = (design.Weapon?.Create(Livery) ?? new SceneObject("Weapon"))
+            .Turned(-design.Elevation, 0, 0)
+            .With([.. Barrels]);
+        Cradle = new SceneObject("Cradle", [weapon, .. Muzzles.Select(muzzle => muzzle.Owner)]).At(
+            design.Trunnion
+        );
         Base = design.Base.Create(Livery);
         Base.Add(Cradle);
         Root = new SceneObject(design.Name, Base);
@@ -29,10 +33,10 @@ public sealed class GunParts
     /// <summary>A child of the base that tilts about x.</summary>
     public SceneObject Cradle { get; }
 
-    /// <summary>Children of the cradle, from left to right, at rest at z = 0.</summary>
+    /// <summary>From left to right. Each rests at z = 0 and slides along its own z.</summary>
     public SceneObject[] Barrels { get; }
 
-    /// <summary>One for each barrel. They are on the cradle, so recoil does not move them.</summary>
+    /// <summary>One for each barrel. They point along the cradle, and recoil does not move them.</summary>
     public Transform[] Muzzles { get; }
 
     /// <summary>How far back a barrel can slide.</summary>

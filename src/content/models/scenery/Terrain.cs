@@ -13,14 +13,15 @@ internal static class Terrain
                 radius,
                 height,
                 seed,
-                sides: 11,
-                (-0.03f, 1.05f, Sand),
-                (0.035f, 0.94f, Grass),
-                (0.16f, 0.76f, Forest),
-                (0.42f, 0.5f, Forest),
-                (0.66f, 0.3f, Rock),
-                (0.88f, 0.13f, Rock),
-                (1, 0.02f, Rock)
+                sides: 14,
+                (-0.03f, 1.08f, Sand),
+                (0.035f, 0.96f, Grass),
+                (0.17f, 0.82f, Forest),
+                (0.42f, 0.64f, Forest),
+                (0.6f, 0.44f, Forest),
+                (0.76f, 0.33f, Rock),
+                (0.94f, 0.19f, Rock),
+                (1, 0.06f, Rock)
             );
 
         /// <summary>A steep stack of rock with turf on top.</summary>
@@ -46,6 +47,7 @@ internal static class Terrain
             params (float Height, float Reach, Paint Paint)[] contours
         )
         {
+            var lean = 0.25f * Noise(seed, -2, 0);
             var rings = new Vector3[contours.Length][];
             for (var ring = 0; ring < rings.Length; ring++)
             {
@@ -56,10 +58,13 @@ internal static class Terrain
                     var reach =
                         contours[ring].Reach
                         * (1 + 0.24f * Noise(seed, -1, side) + 0.12f * Noise(seed, ring, side));
-                    var rise =
-                        contours[ring].Height * (1 + 0.16f * Noise(-seed, ring, side) * contours[ring].Reach);
+                    var rise = contours[ring].Height * (1 + 0.1f * Noise(-seed, ring, side));
                     var (sin, cos) = float.SinCosPi((2f * side + ring * 0.4f) / sides);
-                    rings[ring][side] = new(sin * reach * radius, rise * height, cos * reach * radius);
+                    rings[ring][side] = new(
+                        (sin * reach + lean * rise) * radius,
+                        rise * height,
+                        cos * reach * radius
+                    );
                 }
             }
 

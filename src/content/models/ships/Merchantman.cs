@@ -10,7 +10,7 @@ internal static class Merchantman
     // Half of it and a mine's radius must stay under the 20 units at which mines are laid around a target.
     private const float Length = 34;
     private const float SectionLength = Length / Sections;
-    private const float FunnelHeight = 7;
+    private const float FunnelHeight = 9.5f;
 
     public static Hull NewHull(Paint side, Paint sheerStrake, Paint deck) =>
         new(Length, Beam: 10, Freeboard: 4)
@@ -69,5 +69,5 @@ internal static class Merchantman
         mesh.Piece("Foremast").At(hull.OnSection(Sections - 1)).At(0, -0.2f, -1).Mast(7.5f, mast);
     }
 
-    private static Vector3 AftFunnelFoot(Hull hull) => hull.OnSection(0) + new Vector3(0, 2.4f, 0.8f);
+    private static Vector3 AftFunnelFoot(Hull hull) => hull.OnSection(0) + new Vector3(0, 2.4f, 0.5f);
 }

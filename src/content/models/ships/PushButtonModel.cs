@@ -2,7 +2,7 @@ using static Torvenna.Content.Paints;
 
 namespace Torvenna.Content;
 
-/// <summary>The submarine's firing button: a red mushroom one unit across, on a console that hangs below it.</summary>
+/// <summary>The submarine's firing button: a red mushroom one unit across, on a console whose face is at y = 0.</summary>
 public static class PushButtonModel
 {
     /// <summary>The box around its console and cap.</summary>
@@ -20,8 +20,20 @@ public static class PushButtonModel
     private static void DrawConsole(MeshBuilder mesh)
     {
         const float Depth = 0.45f;
-        mesh.At(0, -Depth, 0).Block(Size.X, Depth, Size.Z, Slate, corner: 0.3f);
-        mesh.At(0, -2.2f, 0).Upright().Cylinder(0.3f, 1.8f, Iron);
+        mesh.At(0, -Depth, 0).Block(Size.X, Depth, Size.Z, NavyGrey, corner: 0.3f);
+
+        // The arms that carry it run back out of the picture, to the bridge.
+        mesh.BothSides()
+            .At(0.6f, -Depth, -0.4f)
+            .Facing(new(0, -0.35f, -1))
+            .Lathe(
+                10,
+                (0, 0.15f, Iron),
+                (0.6f, 0.15f, Brass),
+                (0.7f, 0.15f, Chrome),
+                (0.7f, 0.1f, Chrome),
+                (4, 0.1f, Chrome)
+            );
         mesh.At(0, -Depth / 2, -Size.Z / 2 - 0.005f).Turned(heading: 180).HazardStripe(1.5f, 0.16f);
 
         var face = mesh.Upright();

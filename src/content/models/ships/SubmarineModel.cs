@@ -16,21 +16,21 @@ public static class SubmarineModel
 
     private const float Sail = 4.4f;
 
-    private static readonly Hull Casing = new(Length: 44, Beam: 3.3f, Freeboard: DeckHeight)
+    private static readonly Hull Casing = new(Length: 42, Beam: 2.5f, Freeboard: DeckHeight)
     {
-        Middle = Bow - 22,
-        Shoulder = 0.72f,
-        Sheer = 0.5f,
+        Middle = Bow - 22.5f,
+        Shoulder = 0.8f,
+        Sheer = 0.15f,
         StationsPerSection = 26,
-        Side = Slate,
-        SheerStrake = NavyGrey,
-        Deck = NavyGrey,
+        Side = Navy,
+        SheerStrake = Slate,
+        Deck = Slate,
         Bottom = Iron,
         Stripe = Iron,
     };
 
     private static readonly Model Boat = new("Hull", Draw);
-    private static readonly Model Planking = new("Deck", mesh => Casing.DrawPlanking(mesh, margin: 0.45f))
+    private static readonly Model Planking = new("Deck", mesh => Casing.DrawPlanking(mesh, margin: 0.28f))
     {
         Shading = Shading.Planked,
     };
@@ -41,31 +41,47 @@ public static class SubmarineModel
     private static void Draw(MeshBuilder mesh)
     {
         Casing.Draw(mesh);
-        new Body(
-            (-23, 0.4f, 0.6f, -0.6f, Navy),
-            (-15, 4.4f, 3.4f, -0.6f, Navy),
-            (-6, 6.2f, 4, -0.6f, Navy),
-            (9, 6.2f, 4, -0.6f, Navy),
-            (14, 5.5f, 3.9f, -0.6f, Yellow),
-            (14.7f, 5.35f, 3.85f, -0.6f, Navy),
-            (15.2f, 5.2f, 3.8f, -0.6f, Yellow),
-            (15.9f, 5, 3.75f, -0.58f, Navy),
-            (20, 3.3f, 3.2f, -0.45f, Navy),
-            (22.5f, 1.4f, 1.9f, -0.3f, Navy),
-            (23.2f, 0.2f, 0.4f, -0.3f, Navy)
-        )
-        {
-            Sides = 20,
-        }.Draw(mesh);
-
-        var divePlanes = new Wing(
-            (1, 1, 20.4f, 2, Slate),
-            (3, 1, 20, 1.5f, Yellow),
-            (3.7f, 1, 19.7f, 1, Yellow)
-        );
-        divePlanes.Draw(mesh.BothSides());
+        DrawPressureHull(mesh);
+        new Wing(
+            (1.5f, 0.9f, 20.2f, 2.2f, Slate),
+            (3.5f, 0.9f, 19.8f, 1.6f, Yellow),
+            (4.2f, 0.9f, 19.4f, 1, Yellow)
+        ).Draw(mesh.BothSides());
         new Wing((0, 0, -19, 3.4f, Navy), (3, 0, -20.6f, 1.8f, Navy)).Draw(mesh.Turned(roll: 90));
         DrawSail(mesh.At(0, DeckHeight, -1));
+    }
+
+    /// <summary>A whale's back of welded rings, with two stripes ahead of the gun and a yellow nose.</summary>
+    private static void DrawPressureHull(MeshBuilder mesh)
+    {
+        const float Radius = 2.75f;
+        var plate = Cobalt.Shaded(0.7f) with { Gloss = 0.6f };
+        var hull = mesh.At(0, -0.65f, 0).Scaled(1, 0.8f, 1);
+        hull.Lathe(
+            24,
+            (-23, 0.2f, plate),
+            (-15, 2.1f, plate),
+            (-6, Radius, plate),
+            (6, Radius, plate),
+            (13.6f, Radius, Ivory),
+            (14.2f, Radius, plate),
+            (14.7f, Radius, Ivory),
+            (15.3f, Radius, plate),
+            (19, 2.62f, plate),
+            (21.4f, 2.38f, Soot),
+            (21.6f, 2.35f, Yellow),
+            (23.2f, 1.9f, Yellow),
+            (24.4f, 1.2f, Yellow),
+            (Bow, 0.3f, Yellow)
+        );
+        hull.At(0, 0, 9).Row(3, z: 3).Cylinder(Radius + 0.04f, 0.12f, Navy, sides: 24);
+
+        // The slots through which the casing floods when the boat dives.
+        mesh.BothSides()
+            .At(1.62f, 1.14f, 10.5f)
+            .Row(9, z: 0.75f)
+            .Turned(roll: -31)
+            .Box(0.26f, 0.04f, 0.48f, Soot);
     }
 
     private static void DrawSail(MeshBuilder sail)
@@ -96,8 +112,8 @@ public static class SubmarineModel
 
     private static void DrawDeckGear(MeshBuilder mesh)
     {
-        Casing.DrawRails(mesh, from: 4, to: 17, posts: 7, thickness: 0.025f);
-        DrawDeckGun(mesh.At(Casing.OnDeck(11.5f)));
+        Casing.DrawRails(mesh, from: 3, to: 15, posts: 7, thickness: 0.025f);
+        DrawDeckGun(mesh.At(Casing.OnDeck(12.5f)).Scaled(0.85f));
         foreach (var z in (ReadOnlySpan<float>)[8, 17.5f])
         {
             var hatch = mesh.At(Casing.OnDeck(z)).Upright();
@@ -111,13 +127,12 @@ public static class SubmarineModel
             hatch.At(0, 0, 0.38f).Handwheel(0.24f);
         }
 
-        mesh.BothSides().At(Casing.OnDeck(20, x: 0.6f)).Scaled(0.7f).Bollards();
+        mesh.BothSides().At(Casing.OnDeck(19, x: 0.62f)).Scaled(0.55f).Bollards();
 
-        // The saw-toothed net cutter on the bow.
-        var cutter = mesh.At(Casing.OnDeck(Bow - 0.6f));
-        cutter.Rod(Vector3.Zero, new(0, 1.1f, -2.4f), 0.06f, Steel);
-        cutter.BothSides().Rod(new(0.4f, -0.2f, -2.8f), new(0, 1.1f, -2.4f), 0.045f, Steel);
-        cutter.At(0, 1.2f, -2.4f).Ball(0.11f, GreenLamp);
+        // The net cutter on the bow.
+        var cutter = mesh.At(Casing.OnDeck(Casing.Bow - 0.2f));
+        cutter.Rod(Vector3.Zero, new(0, 0.7f, -2.4f), 0.05f, Steel);
+        cutter.BothSides().Rod(new(0.4f, -0.1f, -2.8f), new(0, 0.7f, -2.4f), 0.04f, Steel);
     }
 
     private static void DrawDeckGun(MeshBuilder gun)

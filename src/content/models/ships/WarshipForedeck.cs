@@ -6,7 +6,7 @@ namespace Torvenna.Content;
 internal static class WarshipForedeck
 {
     /// <summary>The z behind which the gunner never sees the deck.</summary>
-    public const float Start = -5;
+    public const float Start = -9;
 
     private const float CapstanZ = 10;
     private const float HawseZ = 16.5f;
@@ -15,7 +15,7 @@ internal static class WarshipForedeck
 
     public static void Draw(MeshBuilder mesh)
     {
-        Hull.DrawRails(mesh, from: Start, to: Hull.Bow - 0.15f, posts: 15, thickness: 0.032f);
+        Hull.DrawRails(mesh, from: Start, to: Hull.Bow - 0.15f, posts: 16, thickness: 0.032f);
         DrawBreakwater(mesh.BothSides().At(Hull.OnDeck(7.2f)).Turned(heading: 24));
         DrawGroundTackle(mesh.BothSides());
         DrawHatch(mesh.At(Hull.OnDeck(13)));
@@ -108,7 +108,7 @@ internal static class WarshipForedeck
                     (0.92f, 0.31f, paint)
                 );
 
-        mesh.BothSides().At(Hull.OnDeck(1.6f, x: 3.3f)).Turned(heading: 200).Cowl(1.1f, Ivory);
+        mesh.BothSides().At(Hull.OnDeck(-1.5f, x: 4)).Turned(heading: 20).Cowl(1.1f, Ivory);
         mesh.At(Hull.OnDeck(8.6f)).At(0, 0.15f, 0).Row(2, y: 0.12f).Upright().Hoop(0.42f, 0.08f, Sailcloth);
     }
 }

@@ -20,7 +20,7 @@ public static class WarshipModel
     /// <summary>Where the root of a gun goes.</summary>
     public static readonly Vector3 GunMount = Hull.OnDeck(0) + Vector3.Up * 0.05f;
 
-    private static readonly Model Body = new("Hull", Hull.Draw);
+    private static readonly Model Body = new("Hull", DrawHull);
     private static readonly Model Planking = new("Deck", mesh => Hull.DrawPlanking(mesh, margin: 0.42f))
     {
         Shading = Shading.Planked,
@@ -29,10 +29,18 @@ public static class WarshipModel
     {
         Presence = Presence.CastsShadow,
     };
+
+    // Wholly behind the gunner, so that it costs nothing until the ship is seen from outside.
     private static readonly Model Upperworks = new("Upperworks", DrawUpperworks);
 
     public static SceneObject Build() =>
         new("Warship", Body.Create(), Planking.Create(), Foredeck.Create(), Upperworks.Create());
+
+    private static void DrawHull(MeshBuilder mesh)
+    {
+        Hull.Draw(mesh);
+        Hull.DrawPortholes(mesh, from: -44, to: 12, count: 22);
+    }
 
     private static void DrawUpperworks(MeshBuilder mesh)
     {
@@ -47,7 +55,6 @@ public static class WarshipModel
 
         DeckTurretModel.Draw(mesh.At(Hull.OnDeck(-42)).Turned(heading: 180), band: Cobalt);
         Hull.DrawRails(mesh, from: Hull.Stern, to: WarshipForedeck.Start, posts: 15, thickness: 0.04f);
-        Hull.DrawPortholes(mesh, from: -44, to: 12, count: 22);
     }
 
     private static void DrawBridge(MeshBuilder bridge)
