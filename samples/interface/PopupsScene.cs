@@ -129,7 +129,7 @@ internal static class PopupsScene
         return PopupFrame.Around(
             popup,
             toast
-                .On(Panels.Card)
+                .On(Panels.Tile)
                 .Sized(SamplePage.BodyWidth, 180)
                 .Padded(new(40, 0))
                 .Anchored(Anchor.Bottom, y: Theme.Margin)

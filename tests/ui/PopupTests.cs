@@ -130,6 +130,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_that_closes_as_it_opens_does_not_leave_time_held()
+    {
+        _popups.ShowPopupAsync<Popup>(
+            POPUP.Vip,
+            PopupShow.STACK,
+            popup => popup.PopupOpenedEvent += _ => popup.Close()
+        );
+        _app.Step(2);
+
+        Assert.Equal((1, 1, false), (_timesAllClosed, Time.Scale, _overlay.Enabled));
+    }
+
+    [Fact]
     public void Content_gets_its_data_as_an_array()
     {
         Assert.Equal(

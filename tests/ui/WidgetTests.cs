@@ -164,6 +164,8 @@ public sealed class WidgetTests : IDisposable
         _app.Step(2);
         loader.LoadAsync("Icons/a");
         loader.LoadAsync("Icons/b");
+        loader.Owner.SetActive(false);
+        loader.Owner.SetActive(true);
         _app.Step(2);
         loader.LoadAsync("Icons/none");
         _app.Step(2);
@@ -180,6 +182,8 @@ public sealed class WidgetTests : IDisposable
         var offsets = new Dictionary<BANNER_POS, int> { [BANNER_POS.BOTTOM] = 150 };
         Action? rectChanged = null;
         OnCanvas(Box("Panel", 0, 0, new ScreenSafeAreaContainer()).As(out var panel));
+        panel.Require<ScreenSafeAreaContainer>().Enabled = false;
+        panel.Require<ScreenSafeAreaContainer>().Enabled = true;
         _app.RunFor(2.5);
         AssertSpans(20, 1820);
 
@@ -187,7 +191,9 @@ public sealed class WidgetTests : IDisposable
             (call, arguments) =>
             {
                 if (call.EndsWith("RectChanged"))
-                    rectChanged = call.StartsWith("add") ? (Action?)arguments[0] : null;
+                    rectChanged = call.StartsWith("add")
+                        ? rectChanged + (Action?)arguments[0]
+                        : rectChanged - (Action?)arguments[0];
                 return offsets;
             }
         );
