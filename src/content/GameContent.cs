@@ -8,7 +8,9 @@ public static class GameContent
     {
         var catalog = new Catalog().AddScene(LoaderScene.Name, LoaderScene.Build);
         ThemeContent.Register(catalog);
+        LocalisationContent.Register(catalog);
         InterfaceContent.Register(catalog);
+        CurrencyContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         return catalog;
     }

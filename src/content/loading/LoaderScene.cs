@@ -1,5 +1,4 @@
-using Brenvik.Loading;
-using Brenvik.Saves;
+using Brenvik.Currency;
 
 namespace Torvenna.Content;
 
@@ -8,13 +7,16 @@ public static class LoaderScene
 {
     public const string Name = "Loader";
 
+    private const float LongestWait = 5;
+
     public static IEnumerable<SceneObject> Build() =>
         [
             LoadingScreen.Build(),
-            Startup.Entry(
-                Startup.Service(new SaveManager()),
-                InterfaceContent.PopupService(),
-                Startup.WaitAtMost(5)
-            ),
+            Startup.Entry([
+                .. Startup.Foundation(),
+                Startup.WaitAtMost(LongestWait),
+                Startup.Service(new CurrencyService()),
+                Startup.WaitAtMost(LongestWait),
+            ]),
         ];
 }

@@ -1,4 +1,9 @@
+using Brenvik;
+using Brenvik.Currency;
 using Brenvik.Loading;
+using Brenvik.Saves;
+using Brenvik.Services;
+using Brenvik.UI;
 
 namespace Torvenna.Content;
 
@@ -15,6 +20,25 @@ public static class Startup
         var entry = new SceneObject("Entry", new ProjectEntryPoint().As(out var guard), loader);
         guard.entryPointObject = entry;
         return entry;
+    }
+
+    /// <summary>The <see cref="Foundation"/>, the wallet and then these services: a loader for a sample or a test.</summary>
+    public static SceneObject WithWallet(params ReadOnlySpan<Component> services) =>
+        Entry([.. Foundation(), Service(new CurrencyService()), .. services.ToArray().Select(Service)]);
+
+    /// <summary>What nearly every other service needs: the save file, localisation, the network check and popups.</summary>
+    public static SceneObject[] Foundation()
+    {
+        var network = new NetworkManager();
+        network.NoNetworkOnCheck += () =>
+            ServiceLocator.Get<IPopupsManager>()?.ShowPopup(POPUP.ConnectionProblem, PopupShow.STACK);
+        return
+        [
+            Service(new SaveManager()),
+            Service(new LocalisationManagerImpl()),
+            Service(network),
+            InterfaceContent.PopupService(),
+        ];
     }
 
     /// <summary>An object named after the one service that it carries.</summary>
