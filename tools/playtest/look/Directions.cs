@@ -10,12 +10,14 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
 {
     public const string Help = """
         Separated by semicolons; points are on the 1080x1920 screen, from the bottom left:
-          wait SECONDS | step FRAMES | until 'SHOWN TEXT' | shot FILE.png | texts
+          wait SECONDS | step FRAMES | until 'SHOWN TEXT' | shot FILE.png | texts | play SECONDS (the scripted player)
           tap X,Y | tap 'LABEL OR NAME' | drag X,Y DX,DY [SECONDS] | down X,Y | move X,Y [SECONDS] | up
           key NAME | hold NAME | release NAME | type 'TEXT' | wheel NOTCHES
         """;
 
     private const string UsualDragSeconds = "0.25";
+
+    private LevelRun? _run;
 
     /// <exception cref="LaunchException">A direction makes no sense, or could not be followed.</exception>
     public void Follow(string line)
@@ -47,6 +49,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case []: break;
             case ["wait", var seconds]: app.RunFor(Number(seconds)); break;
             case ["step", var frames]: app.Step((int)Number(frames)); break;
+            case ["play", var seconds]: Play(Frames(seconds)); break;
             case ["shot", var path]: shoot(path); break;
             case ["tap", var at] when PointLike().IsMatch(at): app.Tap(Point(at)); break;
             case ["tap" or "click", var control]: app.Click(control); break;
@@ -64,6 +67,19 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case ["wheel", var notches]: app.Runtime.Input.TurnWheel(Number(notches)); app.Step(); break;
             default: throw new FormatException("there is no such direction; look --help lists them.");
         }
+    }
+
+    /// <summary>Lets the scripted player go on with its level, or begin the next, until the result at most.</summary>
+    private void Play(int frames)
+    {
+        if (_run is null || app.IsAtGate)
+        {
+            app.RunUntil(() => app.IsAtGate);
+            _run = new(app);
+        }
+
+        for (var frame = 0; frame < frames && _run.Outcome is null; frame++)
+            _run.Step();
     }
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);

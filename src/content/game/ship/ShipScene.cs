@@ -39,6 +39,7 @@ internal static class ShipScene
             new SceneContext(),
             new ShipInstaller(),
             Seascape.FromDeck(Skies.Sunset),
+            Horizon(),
             Ocean(),
             new SceneObject("Camera", camera, new CameraDirector { BlendSeconds = 2.6f }),
             ViewFromOutside(),
@@ -63,11 +64,21 @@ internal static class ShipScene
         );
     }
 
+    /// <summary>Landmarks across the turret's sweep, by which the player sees it turn.</summary>
+    private static SceneObject Horizon() =>
+        new(
+            "Horizon",
+            IslandModel.Mountainous().At(520, 0, 1250).Turned(0, 25, 0),
+            IslandModel.Low().At(-820, 0, 760).Turned(0, -45, 0),
+            LighthouseModel.Build().At(-60, 0, 1000),
+            ConvoyModel.Build().At(720, 0, 540).Turned(0, -40, 0)
+        );
+
     /// <summary>Takes over when the turret's own camera is switched off, at a win or a loss.</summary>
     private static SceneObject ViewFromOutside() =>
         new SceneObject("View from outside", new VirtualCamera { Priority = 0, FieldOfView = FieldOfView })
-            .At(38, 17, -56)
-            .Turned(12, -36, 0);
+            .At(42, 17, -68)
+            .Turned(11, -36, 0);
 
     private static SceneObject Ocean()
     {

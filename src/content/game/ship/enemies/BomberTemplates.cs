@@ -19,7 +19,7 @@ internal static class BomberTemplates
 
     public static SceneObject Heavy()
     {
-        var model = Flying(HeavyBomberModel.Build(), scale: 1.05f, out var smoke, out var fire);
+        var model = Flying(HeavyBomberModel.Build(), scale: 1.25f, out var smoke, out var fire);
         SceneObject[] bombs = [.. model.BombRacks.Select(rack => Bomb(rack, StickBombDamage))];
         return Root("Heavy bomber", MinimapArt.Aircraft, out var health, out var icon)
             .With(
@@ -42,7 +42,7 @@ internal static class BomberTemplates
 
     public static SceneObject Strafer()
     {
-        var model = Flying(DiveBomberModel.Build(), scale: 1.15f, out var smoke, out var fire);
+        var model = Flying(DiveBomberModel.Build(), scale: 1.45f, out var smoke, out var fire);
         var muzzle = new SceneObject("Muzzle").At(0, -1, 8).Turned(GunDepression, 0, 0);
         var strafer = Root("Strafer", MinimapArt.Aircraft, out var health, out var icon)
             .With(
@@ -79,9 +79,10 @@ internal static class BomberTemplates
     )
     {
         model.Intact.With(
+            new HitGlow(),
             Swaying(model.Intact, degrees: 11, seconds: 5),
-            Fires.Smoke(2.6f).At(model.Engine).Playing(out smoke),
-            Fires.Fire(2.8f).At(model.Engine).Playing(out fire)
+            Fires.Smoke(3).At(model.Engine).Playing(out smoke),
+            Fires.Fire(3.2f).At(model.Engine).Playing(out fire)
         );
         model.Root.Scaled(scale).Turned(NoseUp, 0, 0);
         return model;

@@ -20,7 +20,7 @@ internal static class DestroyerTemplate
         // Beam on to the bow, it shows a flank from every bearing at which it can appear.
         var model = DestroyerModel.Build();
         model.Root.Scaled(Scale).Turned(0, -90, 0);
-        model.Intact.With([.. model.Funnels.Select(mouth => Fires.Funnel(3).At(mouth))]);
+        model.Intact.With([new HitGlow(), .. model.Funnels.Select(mouth => Fires.Funnel(3).At(mouth))]);
         model.Root.Add(
             new Wake
             {

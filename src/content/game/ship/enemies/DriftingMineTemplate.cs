@@ -5,12 +5,12 @@ namespace Torvenna.Content;
 /// <summary>The mine of the ship mechanic. Its root never turns, since it drifts along its own axes.</summary>
 internal static class DriftingMineTemplate
 {
-    private const float Scale = 1.9f;
+    private const float Scale = 2.3f;
     private const float Radius = MineModel.Radius * Scale;
 
     public static SceneObject Build()
     {
-        var model = MineModel.Build().Scaled(Scale);
+        var model = MineModel.Build().Scaled(Scale).With(new HitGlow());
         var bobbing = new AnimationClip(3, loops: true).Pose(share =>
             model
                 .At(0, 0.6f + 0.35f * float.SinPi(4 * share), 0)

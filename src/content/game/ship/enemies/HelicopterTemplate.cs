@@ -12,8 +12,8 @@ internal static class HelicopterTemplate
     {
         // Seen exactly nose on, it would be a speck.
         var model = HelicopterModel.Build();
-        model.Root.Scaled(1.35f).Turned(-4, 38, 0);
-        model.Intact.Add(Swaying(model.Intact, degrees: 7, seconds: 3.4f));
+        model.Root.Scaled(1.55f).Turned(-4, 38, 0);
+        model.Intact.With(new HitGlow(), Swaying(model.Intact, degrees: 7, seconds: 3.4f));
 
         var root = Root("Helicopter", MinimapArt.Helicopter, out var health, out var icon)
             .With(

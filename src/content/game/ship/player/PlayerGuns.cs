@@ -9,17 +9,24 @@ internal static class PlayerGuns
     /// <summary>Short enough that a gun opens fire the moment that the crosshair crosses an enemy.</summary>
     private const float AimInterval = 0.05f;
 
+    /// <summary>The barrels are drawn this many degrees above the aim, or they would be seen end on.</summary>
+    private const float Elevation = 10;
+
+    /// <summary>Lifts the shots, which start below the eye, to meet the line of sight about where enemies are.</summary>
+    private const float ToeUp = 2;
+
     private const string Idle = "Idle";
 
     /// <summary>A little beyond the 60 degrees within which enemies appear.</summary>
     private static readonly Vector2 TurnLimits = new(-64, 64);
 
+    private static readonly Vector3 Eye = new(0, 3.7f, -6.4f);
     private static readonly Vector2 TiltLimits = new(-42, 8);
     private static readonly Curve Recoil = new((0, 0.7f), (0.15f, 1), (1, 0));
 
     private static readonly GunByType[] Rows =
     [
-        new(PlayerGunType.TwinBofors, new("Twin gun", Twin), Round("Twin gun's round", width: 0.3f)),
+        new(PlayerGunType.TwinBofors, new("Twin gun", Twin), Round("Twin gun's round", width: 0.35f)),
         new(PlayerGunType.MachineGun, new("Machine gun", Rotary), Round("Machine gun's round", width: 0.2f)),
         new(PlayerGunType.HeavyGun, new("Heavy gun", Heavy), Round("Heavy gun's shell", width: 0.8f)),
     ];
@@ -28,11 +35,11 @@ internal static class PlayerGuns
 
     private static SceneObject Twin()
     {
-        var gun = Mounted(TwinGunModel.Build(), flashSize: 1, out var view, out var flashes);
+        var gun = Mounted(TwinGunModel.Build(), flashSize: 1.5f, out var view, out var flashes);
         var turret = new TwinBofors
         {
             _horizontalBase = gun.Base.Transform,
-            _verticalBase = gun.Cradle.Transform,
+            _verticalBase = gun.Cradle.Transform.Parent!,
             _VCamera = view,
             _animator = new(),
             _spawners = [.. gun.Muzzles],
@@ -51,11 +58,11 @@ internal static class PlayerGuns
     private static SceneObject Rotary()
     {
         const float degreesPerShot = 60;
-        var gun = Mounted(MachineGunModel.Build(), flashSize: 0.85f, out var view, out var flashes);
+        var gun = Mounted(MachineGunModel.Build(), flashSize: 1.3f, out var view, out var flashes);
         var turret = new MachineGun
         {
             _horizontalBase = gun.Base.Transform,
-            _verticalBase = gun.Cradle.Transform,
+            _verticalBase = gun.Cradle.Transform.Parent!,
             _VCamera = view,
             _animator = new(),
             _spawner = gun.Muzzles[0],
@@ -70,11 +77,11 @@ internal static class PlayerGuns
 
     private static SceneObject Heavy()
     {
-        var gun = Mounted(HeavyGunModel.Build(), flashSize: 2, out var view, out var flashes);
+        var gun = Mounted(HeavyGunModel.Build(), flashSize: 2.8f, out var view, out var flashes);
         var turret = new HeavyGun
         {
             _horizontalBase = gun.Base.Transform,
-            _verticalBase = gun.Cradle.Transform,
+            _verticalBase = gun.Cradle.Transform.Parent!,
             _VCamera = view,
             _animator = new(),
             _spawner = gun.Muzzles[0],
@@ -100,10 +107,12 @@ internal static class PlayerGuns
             * MathF.Tan(ShipScene.FieldOfView / 2 * Maths.DegreesToRadians);
         view = new VirtualCamera { FieldOfView = ShipScene.FieldOfView };
         gun.Root.At(PlayerShip.GunMount).Scaled(PlayerShip.Scale).OnLayer(GameLayers.Player);
+        var trunnion = gun.Base.Add(new SceneObject("Trunnion").At(gun.Cradle.Transform.LocalPosition));
+        trunnion.Add(gun.Cradle.At(Vector3.Zero).Turned(-Elevation, 0, 0));
         gun.Base.Add(
             new SceneObject(
                 "Eye",
-                new GunnerEye { Cradle = gun.Cradle.Transform, Offset = new(0, 4, -7.6f) },
+                new GunnerEye { Cradle = trunnion.Transform, Offset = Eye },
                 new SceneObject(
                     "Shake",
                     new Shaker(),
@@ -113,7 +122,11 @@ internal static class PlayerGuns
         );
         flashes = Array.ConvertAll(
             gun.Muzzles,
-            muzzle => muzzle.Owner.Add(Gunfire.MuzzleFlash(flashSize)).Require<Particles>()
+            muzzle =>
+                muzzle
+                    .Owner.Turned(Elevation - ToeUp, 0, 0)
+                    .Add(Gunfire.MuzzleFlash(flashSize))
+                    .Require<Particles>()
         );
         return gun;
     }
@@ -167,7 +180,7 @@ internal static class PlayerGuns
                     name,
                     new RigidBody { IsProjectile = true, HasGravity = false }.As(out var body),
                     new SphereCollider { Radius = 0.6f },
-                    Gunfire.Tracer(width).As(out var trail),
+                    Gunfire.Tracer(width, seconds: 0.13f).As(out var trail),
                     new Torvenna.Core.Bullet { _rigidbody = body, _trail = trail }
                 ).OnLayer(GameLayers.Player)
         );
