@@ -19,6 +19,7 @@ public static class EffectPool
                     Row(EffectNames.Destroyer, 3, Explosions.Destroyer),
                     Row(EffectNames.Mine, 4, Explosions.Mine),
                     Row(EffectNames.Torpedo, 5, Explosions.Torpedo),
+                    Row(EffectNames.Splash, 10, () => Splashes.Splash(height: 9, atOnce: false)),
                 ],
             }
         );

@@ -40,15 +40,16 @@ public static class Splashes
         },
     ];
 
-    /// <summary>One splash, with the foam it leaves. It belongs at the surface and plays as soon as it is shown.</summary>
-    public static SceneObject Splash(float height) =>
+    /// <summary>One splash, with the foam it leaves. It belongs at the surface.</summary>
+    /// <param name="atOnce">Whether it plays as soon as it is shown; otherwise it waits to be played.</param>
+    public static SceneObject Splash(float height, bool atOnce = true) =>
         new SceneObject(
             "Splash",
             Foam(height / 2),
             new Particles
             {
                 Emitters = Plume,
-                PlayOnEnable = true,
+                PlayOnEnable = atOnce,
                 Reflected = true,
                 SharedMaterial = EffectAtlas.Material,
             }

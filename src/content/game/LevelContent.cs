@@ -20,11 +20,10 @@ public static class LevelContent
 
         // Keeps the places of the mechanics that register nothing yet.
         for (var number = 1; number <= LevelsPerMechanic; number++)
-            catalog
-                .AddRecord<LevelData>($"Levels/Plane{number}", "{}")
-                .AddRecord<LevelData>($"Levels/Torpedo{number}", "{}");
+            catalog.AddRecord<LevelData>($"Levels/Plane{number}", "{}");
 
         ShipContent.Register(catalog);
+        TorpedoContent.Register(catalog);
     }
 
     /// <summary>Registers the records "Levels/Ship1" to "Levels/Ship4", or those of another mechanic.</summary>

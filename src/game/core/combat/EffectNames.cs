@@ -10,4 +10,5 @@ public static class EffectNames
     public const string Destroyer = "expDestroyer";
     public const string Mine = "expMine";
     public const string Torpedo = "expTorpedo";
+    public const string Splash = "splash";
 }

@@ -1,0 +1,57 @@
+using Torvenna.Torpedo.Enemy;
+using Torvenna.Torpedo.View;
+
+namespace Torvenna.Content;
+
+/// <summary>A mine that guards a target ship: one part, with a lamp that warns of it from afar.</summary>
+internal static class MooredMineTemplate
+{
+    private static readonly Emitter[] Blink =
+    [
+        new()
+        {
+            Tile = EffectAtlas.Glow,
+            Burst = 1,
+            Rate = 1.6f,
+            Seconds = 0.9f,
+            Size = 4.5f,
+            Glow = 0.85f,
+            Colors = Gradient.Fading(Color.Hex(0xff3838)),
+        },
+    ];
+
+    public static SceneObject Build() =>
+        new(
+            "Mine",
+            new SceneObject(
+                "Body",
+                new SphereCollider { Radius = MineModel.Radius - 0.3f }.As(out var part),
+                new Flotsam(),
+                new FoamRing { Radius = MineModel.Radius * 1.5f, PatchSize = 0.7f },
+                MineModel
+                    .Build()
+                    .At(0, 0.45f, 0)
+                    .With(new RidesWaves { Reach = 0.6f }, Lamp().At(0, 2.1f, -0.3f))
+            ).OnLayer(TorpedoContent.ShipPartLayer),
+            new Mine
+            {
+                _colliders = [part],
+                _borderPercent = 1,
+                _cameraEnable = false,
+                explosionTransforms = [part.Transform],
+            }
+        );
+
+    private static SceneObject Lamp() =>
+        new(
+            "Lamp",
+            new Particles
+            {
+                Emitters = Blink,
+                Loops = true,
+                PlayOnEnable = true,
+                FollowsObject = true,
+                SharedMaterial = EffectAtlas.Material,
+            }
+        );
+}
