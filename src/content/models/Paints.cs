@@ -31,6 +31,11 @@ public static class Paints
     public static readonly Paint Charcoal = Paint.Satin(0x363a48);
     public static readonly Paint Khaki = Paint.Satin(0xc4ab74);
 
+    // The enemy's markings hold some of their colour in any light, so that it can be found at night.
+    public static readonly Paint SignalRed = Red with { Glow = 0.4f };
+    public static readonly Paint SignalYellow = Yellow with { Glow = 0.45f };
+    public static readonly Paint SignalWhite = Ivory with { Glow = 0.45f };
+
     public static readonly Paint Teak = Paint.Matt(0xbb9468);
     public static readonly Paint Caulk = Paint.Matt(0x59422f);
     public static readonly Paint Sailcloth = Paint.Matt(0xd9ceb2);

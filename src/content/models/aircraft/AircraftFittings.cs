@@ -22,8 +22,8 @@ internal static class AircraftFittings
                 (-radius * 1.7f, radius, cowling),
                 (-radius * 0.5f, radius, cowling),
                 (-radius * 0.2f, radius * 0.8f, Soot),
-                (-radius * 0.25f, radius * 0.38f, Red),
-                (radius * 0.7f, 0, Red)
+                (-radius * 0.25f, radius * 0.38f, SignalRed),
+                (radius * 0.7f, 0, SignalRed)
             );
 
         /// <summary>A gun whose muzzle is at the pen.</summary>
@@ -47,12 +47,5 @@ internal static class AircraftFittings
                 (0.21f, 0.98f, 1.17f, 0.06f, Glass),
                 (0.5f, 0.3f, 0.25f, 0, Glass)
             ).Draw(mesh.Scaled(width, width, length));
-
-        /// <summary>The enemy's badge, a red diamond on white, facing along z.</summary>
-        public void EnemyBadge(float radius)
-        {
-            mesh.Disc(radius, Ivory, sides: 4);
-            mesh.At(0, 0, 0.05f).Disc(radius * 0.68f, Red, sides: 4);
-        }
     }
 }

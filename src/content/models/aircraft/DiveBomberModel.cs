@@ -21,30 +21,30 @@ public static class DiveBomberModel
     private static void Draw(MeshBuilder mesh)
     {
         new Body(
-            (-9.4f, 0.2f, 0.6f, 0.5f, Red),
-            (-6.4f, 1, 1.5f, 0.3f, Ivory),
-            (-5.4f, 1.25f, 1.75f, 0.25f, Red),
-            (-2.6f, 2, 2.4f, 0.1f, Red),
-            (2.6f, 2.4f, 2.7f, 0, Red),
-            (4, 2.4f, 2.6f, 0, Red)
+            (-9.4f, 0.2f, 0.6f, 0.5f, SignalRed),
+            (-6.4f, 1, 1.5f, 0.3f, SignalWhite),
+            (-5.4f, 1.25f, 1.75f, 0.25f, SignalRed),
+            (-2.6f, 2, 2.4f, 0.1f, SignalRed),
+            (2.6f, 2.4f, 2.7f, 0, SignalRed),
+            (4, 2.4f, 2.6f, 0, SignalRed)
         )
         {
-            Belly = Ivory,
+            Belly = SignalWhite,
             BreaksAt = [-2.6f],
         }.Draw(mesh.Piece("Fuselage"));
-        mesh.Piece("Engine").At(Hub).Engine(radius: 1.45f, length: 6, Red, cowling: Charcoal);
+        mesh.Piece("Engine").At(Hub).Engine(radius: 1.45f, length: 6, SignalRed, cowling: Charcoal);
         mesh.At(0, 1.25f, 0.2f).Canopy(width: 1.5f, length: 6, frame: Charcoal);
 
         var side = mesh.BothSides();
         new Wing(
-            (0, -0.3f, 3, 5, Red),
-            (Knuckle, -1.4f, 3, 4.8f, Red),
+            (0, -0.3f, 3, 5, SignalRed),
+            (Knuckle, -1.4f, 3, 4.8f, SignalRed),
             (7.6f, -0.4f, 2.4f, 3.7f, Charcoal),
-            (8.5f, -0.18f, 2.25f, 3.45f, Ivory),
+            (8.5f, -0.18f, 2.25f, 3.45f, SignalWhite),
             (9.1f, -0.03f, 2.15f, 3.3f, Charcoal),
-            (10, 0.2f, 2, 3, Yellow),
-            (11.4f, 0.55f, 1.7f, 2.3f, Yellow),
-            (12, 0.7f, 1.1f, 1, Yellow)
+            (10, 0.2f, 2, 3, SignalYellow),
+            (11.4f, 0.55f, 1.7f, 2.3f, SignalYellow),
+            (12, 0.7f, 1.1f, 1, SignalYellow)
         )
         {
             Thickness = 1.5f,
@@ -54,15 +54,19 @@ public static class DiveBomberModel
         DrawLeg(side.At(Knuckle - 0.2f, -1.4f, 2));
 
         new Wing(
-            (0, 0.6f, -6.8f, 2.5f, Red),
-            (2.8f, 0.8f, -7.3f, 1.8f, Yellow),
-            (4, 0.9f, -7.7f, 1.1f, Yellow)
+            (0, 0.6f, -6.8f, 2.5f, SignalRed),
+            (2.8f, 0.8f, -7.3f, 1.8f, SignalYellow),
+            (4, 0.9f, -7.7f, 1.1f, SignalYellow)
         )
         {
             IsPlain = true,
             Thickness = 1.4f,
         }.Draw(side);
-        new Wing((0.5f, 0, -6, 3.5f, Red), (2.2f, 0, -7.3f, 2.3f, Charcoal), (3.6f, 0, -8.1f, 1.3f, Charcoal))
+        new Wing(
+            (0.5f, 0, -6, 3.5f, SignalRed),
+            (2.2f, 0, -7.3f, 2.3f, Charcoal),
+            (3.6f, 0, -8.1f, 1.3f, Charcoal)
+        )
         {
             IsPlain = true,
             Thickness = 1.4f,
@@ -78,10 +82,10 @@ public static class DiveBomberModel
             Thickness = 3,
         }.Draw(leg.AsFin());
         new Body(
-            (-1.6f, 0.1f, 0.2f, -1.9f, Yellow),
-            (0, 0.8f, 1.2f, -2, Yellow),
-            (0.9f, 0.7f, 1, -2, Yellow),
-            (1.3f, 0.1f, 0.2f, -2, Yellow)
+            (-1.6f, 0.1f, 0.2f, -1.9f, SignalYellow),
+            (0, 0.8f, 1.2f, -2, SignalYellow),
+            (0.9f, 0.7f, 1, -2, SignalYellow),
+            (1.3f, 0.1f, 0.2f, -2, SignalYellow)
         )
         {
             Sides = 6,

@@ -30,32 +30,34 @@ public static class HeavyBomberModel
         new Wing(
             (0, 0, 4, 6.8f, Olive),
             (6.8f, 0.35f, 3.3f, 5.4f, Olive),
-            (13, 0.8f, 2.4f, 3.7f, Ivory),
-            (13.8f, 0.86f, 2.3f, 3.5f, Red),
-            (16, 1, 1.9f, 2.5f, Red),
-            (17, 1.1f, 1.2f, 1, Red)
+            (10.6f, 0.63f, 2.75f, 4.35f, SignalWhite),
+            (11.6f, 0.7f, 2.6f, 4.1f, Olive),
+            (12.6f, 0.77f, 2.45f, 3.8f, SignalWhite),
+            (13.8f, 0.86f, 2.3f, 3.5f, SignalRed),
+            (16, 1, 1.9f, 2.5f, SignalRed),
+            (17, 1.1f, 1.2f, 1, SignalRed)
         )
         {
-            Underside = Sailcloth,
+            Underside = Charcoal,
             Thickness = 1.4f,
             BreaksAt = [6.8f],
         }.Draw(mesh.BothSides().Piece("Wing"));
-        mesh.BothSides().At(11.3f, 0.32f, 0.8f).Turned(tilt: 90).EnemyBadge(1.4f);
+
         foreach (var hub in RightEngines)
-            mesh.BothSides().At(hub).Engine(radius: 1, length: 7, Olive, cowling: Yellow);
+            mesh.BothSides().At(hub).Engine(radius: 1, length: 7, Olive, cowling: SignalYellow);
 
         var tail = mesh.BothSides().At(0, 0.9f, 0);
         new Wing((0, 0, -9, 3.6f, Olive), (5.6f, 0.3f, -10, 2.2f, Olive))
         {
-            Underside = Sailcloth,
+            Underside = Charcoal,
             IsPlain = true,
         }.Draw(tail);
         new Wing(
-            (-1.5f, 0, -10.4f, 1.4f, Red),
-            (0, 0, -9.5f, 3, Ivory),
-            (0.6f, 0, -9.6f, 2.9f, Red),
-            (1.9f, 0, -10, 2.2f, Red),
-            (2.5f, 0, -10.7f, 1, Red)
+            (-1.5f, 0, -10.4f, 1.4f, SignalRed),
+            (0, 0, -9.5f, 3, SignalWhite),
+            (0.6f, 0, -9.6f, 2.9f, SignalRed),
+            (1.9f, 0, -10, 2.2f, SignalRed),
+            (2.5f, 0, -10.7f, 1, SignalRed)
         )
         {
             IsPlain = true,
@@ -67,18 +69,18 @@ public static class HeavyBomberModel
     {
         new Body(
             (-12.8f, 0.6f, 0.8f, 0.8f, Olive),
-            (-8.6f, 1.7f, 2, 0.5f, Red),
-            (-7.2f, 2, 2.4f, 0.35f, Ivory),
+            (-8.6f, 1.7f, 2, 0.5f, SignalRed),
+            (-7.2f, 2, 2.4f, 0.35f, SignalWhite),
             (-6.6f, 2.2f, 2.6f, 0.3f, Olive),
             (-3.4f, 2.9f, 3.3f, 0, Olive),
             (4.6f, 3.1f, 3.5f, 0, Olive),
-            (7.6f, 2.7f, 2.9f, -0.15f, Red),
+            (7.6f, 2.7f, 2.9f, -0.15f, SignalRed),
             (8.3f, 2.5f, 2.6f, -0.2f, Glass),
             (9.7f, 1.7f, 1.7f, -0.3f, Glass),
             (10.5f, 0.4f, 0.4f, -0.35f, Glass)
         )
         {
-            Belly = Sailcloth,
+            Belly = SignalWhite,
             BreaksAt = [-3.4f, 4.6f],
         }.Draw(mesh.Piece("Fuselage"));
         mesh.At(0, 1.5f, 5).Canopy(width: 1.9f, length: 5, frame: Olive);
@@ -89,7 +91,7 @@ public static class HeavyBomberModel
 
         // The open bomb bay, and the gunners' blisters above and below.
         mesh.At(0, -1.7f, 0.6f).Box(1.3f, 0.2f, 6.4f, Soot);
-        mesh.BothSides().At(0.85f, -2, 0.6f).Turned(roll: 20).Box(0.1f, 0.9f, 6.4f, Red);
+        mesh.BothSides().At(0.85f, -2, 0.6f).Turned(roll: 20).Box(0.1f, 0.9f, 6.4f, SignalRed);
         mesh.NearOnly().At(0, 0.05f, -4.6f).Row(2, y: 2.8f).Ball(0.75f, Glass);
         mesh.NearOnly().At(0, -1.2f, 11).Row(2, x: 0.5f).Cannon(radius: 0.09f, length: 2.6f);
     }

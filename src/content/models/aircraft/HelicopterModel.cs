@@ -26,7 +26,7 @@ public static class HelicopterModel
     {
         new Body(
             (-12, 0.4f, 0.6f, 1.1f, Orange),
-            (-9, 0.8f, 1, 0.9f, Ivory),
+            (-9, 0.8f, 1, 0.9f, SignalWhite),
             (-8, 0.9f, 1.15f, 0.85f, Orange),
             (-4.6f, 1.4f, 1.7f, 0.6f, Orange),
             (-2.4f, 3.3f, 3.6f, 0, Orange),
@@ -52,23 +52,35 @@ public static class HelicopterModel
                 (1, 0.8f, Steel),
                 (1.1f, 0.28f, Steel),
                 (2, 0.28f, Iron),
-                (2.05f, 0.7f, Red),
-                (2.5f, 0.2f, Red)
+                (2.05f, 0.7f, SignalRed),
+                (2.5f, 0.2f, SignalRed)
             );
         mesh.BothSides()
             .At(1.35f, 1.7f, 0)
-            .Lathe(8, (-3, 0.45f, Soot), (-2.2f, 0.72f, Charcoal), (0.7f, 0.75f, Yellow), (1.2f, 0.6f, Soot));
+            .Lathe(
+                8,
+                (-3, 0.45f, Soot),
+                (-2.2f, 0.72f, Charcoal),
+                (0.7f, 0.75f, SignalYellow),
+                (1.2f, 0.6f, Soot)
+            );
         DrawWeaponWing(mesh.BothSides().Piece("Weapon wing"));
         DrawSkid(mesh.BothSides().Piece("Skid"));
 
-        new Wing((0.8f, 0, -9.8f, 2.2f, Orange), (2.6f, 0, -10.8f, 1.6f, Red), (4, 0, -11.6f, 1, Red))
+        new Wing(
+            (0.8f, 0, -9.8f, 2.2f, Orange),
+            (2.6f, 0, -10.8f, 1.6f, SignalRed),
+            (4, 0, -11.6f, 1, SignalRed)
+        )
         {
             IsPlain = true,
             Thickness = 2,
         }.Draw(mesh.AsFin());
-        new Wing((0, 1, -9, 1.5f, Red), (2.4f, 1, -9.3f, 1, Red)) { IsPlain = true, Thickness = 2 }.Draw(
-            mesh.BothSides()
-        );
+        new Wing((0, 1, -9, 1.5f, SignalRed), (2.4f, 1, -9.3f, 1, SignalRed))
+        {
+            IsPlain = true,
+            Thickness = 2,
+        }.Draw(mesh.BothSides());
     }
 
     private static void DrawWeaponWing(MeshBuilder side)
@@ -83,10 +95,10 @@ public static class HelicopterModel
             8,
             (-1.5f, 0.5f, Charcoal),
             (-1, 0.75f, Charcoal),
-            (1.1f, 0.75f, Yellow),
+            (1.1f, 0.75f, SignalYellow),
             (1.6f, 0.66f, Soot)
         );
-        pod.NearOnly().Around(5).At(0, 0.38f, 1.6f).Rivet(0.2f, Red);
+        pod.NearOnly().Around(5).At(0, 0.38f, 1.6f).Rivet(0.2f, SignalRed);
         side.At(4.8f, -0.8f, 0.3f).Scaled(1.2f).Rocket();
     }
 
@@ -100,8 +112,8 @@ public static class HelicopterModel
     private static void DrawBlades(MeshBuilder mesh) =>
         new Wing(
             (0.03f, 0, 0.03f, 0.06f, Iron),
-            (0.86f, 0.03f, 0.04f, 0.08f, Yellow),
-            (1, 0.04f, 0.04f, 0.08f, Yellow)
+            (0.86f, 0.03f, 0.04f, 0.08f, SignalYellow),
+            (1, 0.04f, 0.04f, 0.08f, SignalYellow)
         )
         {
             IsPlain = true,

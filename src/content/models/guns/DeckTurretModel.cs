@@ -10,7 +10,7 @@ public static class DeckTurretModel
 
     private static readonly GunDesign Design = new(
         "Turret",
-        new Model("Base", mesh => DrawHouse(mesh, Red)),
+        new Model("Base", mesh => DrawHouse(mesh, SignalRed)),
         Weapon: null,
         new Model("Barrel", DrawBarrel)
     )

@@ -98,19 +98,26 @@ public static class TwinGunModel
             14,
             (0.3f, 0.24f, TintedDark),
             (1.5f, 0.24f, Steel),
-            (1.62f, 0.2f, Soot),
-            (1.63f, 0.13f, Soot),
+            (1.62f, 0.15f, Soot),
             (2.5f, 0.13f, Yellow),
             (2.51f, 0.19f, Yellow),
             (2.68f, 0.19f, Gunmetal),
-            (2.75f, 0.135f, Steel),
+            (2.75f, 0.135f, NavyGrey),
             (Cone - 0.1f, 0.115f, Red),
             (Cone + 0.1f, 0.15f, Iron),
             (Reach, 0.26f, Steel),
             (Reach, 0.2f, Soot)
         );
 
-        // The recoil spring.
-        mesh.At(0, 0, 2.06f).Row(6, z: 0.145f).Hoop(0.165f, 0.04f, Chrome, steps: 10);
+        DrawRecoilSpring(mesh.At(0, 0, 1.63f), length: 0.87f);
+    }
+
+    private static void DrawRecoilSpring(MeshBuilder mesh, float length)
+    {
+        const int Coils = 5;
+        var outline = Enumerable
+            .Range(0, 2 * Coils + 1)
+            .Select(i => (length * i / (2 * Coils), i % 2 == 0 ? 0.17f : 0.2f, i % 2 == 0 ? Chrome : Soot));
+        mesh.Lathe(10, [.. outline]);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvenna.Content;
 
 /// <summary>Turns loose facets into a mesh whose triangles share their common corners.</summary>
@@ -26,9 +28,14 @@ internal static class Welder
                 paint.Gloss,
                 paint.Glow
             );
-            if (known.TryAdd(vertex, vertices.Count))
+            ref var index = ref CollectionsMarshal.GetValueRefOrAddDefault(known, vertex, out var isKnown);
+            if (!isKnown)
+            {
+                index = vertices.Count;
                 vertices.Add(vertex);
-            indices.Add(known[vertex]);
+            }
+
+            indices.Add(index);
         }
     }
 }

@@ -42,6 +42,6 @@ public static class MineModel
     private static void DrawHorn(MeshBuilder horn)
     {
         horn.NearOnly().At(0, 0, Shell - 0.06f).Lathe(6, (0, 0.3f, Steel), (0.2f, 0.24f, Steel));
-        horn.Lathe(5, (Shell - 0.05f, 0.19f, Red with { Glow = 0.3f }), (Radius, 0.11f, Ivory));
+        horn.Lathe(5, (Shell - 0.05f, 0.19f, SignalRed), (Radius, 0.11f, Ivory));
     }
 }

@@ -16,9 +16,10 @@ public static class DestroyerModel
         Sections = 4,
         StationsPerSection = 4,
         Side = Slate,
-        SheerStrake = NavyGrey,
+        SheerStrake = HazeGrey,
         Deck = Teak,
-        Bottom = Red,
+        Bottom = SignalRed,
+        Stripe = SignalWhite,
     };
 
     private static readonly Vector3 BigTurret = Hull.OnDeck(18.5f);
@@ -52,9 +53,9 @@ public static class DestroyerModel
         Hull.DrawRails(mesh.NearOnly(), from: 14, to: Hull.Bow - 0.5f, posts: 6, thickness: 0.07f);
 
         DrawBridge(mesh.Piece("Bridge").At(Hull.OnDeck(8)));
-        DrawWaist(mesh.At(Hull.OnDeck(-8)));
+        DrawWaist(mesh.Piece("Waist").At(Hull.OnDeck(-8)));
         foreach (var foot in FunnelFeet)
-            mesh.Piece($"Funnel at {foot.Z}").At(foot).Funnel(1.7f, FunnelHeight, HazeGrey, Red);
+            mesh.Piece($"Funnel at {foot.Z}").At(foot).Funnel(1.7f, FunnelHeight, HazeGrey, SignalRed);
 
         // Depth charges on their racks at the stern.
         mesh.NearOnly()
@@ -63,13 +64,13 @@ public static class DestroyerModel
             .At(0, 0.55f, 0)
             .Row(3, z: 1.15f)
             .Turned(heading: 90)
-            .Cylinder(0.52f, 1.3f, Yellow, sides: 6);
+            .Cylinder(0.52f, 1.3f, SignalYellow, sides: 6);
 
         var wreck = mesh.WreckOnly();
-        DeckTurretModel.Draw(wreck.Piece("Big turret").At(BigTurret).Scaled(BigCalibre), Red);
+        DeckTurretModel.Draw(wreck.Piece("Big turret").At(BigTurret).Scaled(BigCalibre), SignalRed);
         DeckTurretModel.Draw(
             wreck.Piece("Medium turret").At(MediumTurret).Turned(heading: 180).Scaled(MediumCalibre),
-            Red
+            SignalRed
         );
     }
 
@@ -87,7 +88,7 @@ public static class DestroyerModel
         mast.Mast(13, Iron);
         mast.BothSides().Rod(new(2, -2.8f, -2.6f), new(0, 7, 0), 0.2f, Iron);
         mast.At(0, 5.6f, 1).Radar(3.6f);
-        mast.At(0, 11.6f, -0.2f).Flag(3.8f, Red, Soot);
+        mast.At(0, 11.6f, -0.2f).Flag(3.8f, SignalRed, Soot);
     }
 
     private static void DrawWaist(MeshBuilder waist)

@@ -15,7 +15,7 @@ public static class GunboatModel
         Sections = 3,
         StationsPerSection = 4,
         Side = HazeGrey,
-        SheerStrake = Red,
+        SheerStrake = SignalRed,
         Deck = Khaki,
         Bottom = Charcoal,
     };
@@ -40,11 +40,14 @@ public static class GunboatModel
         Hull.Draw(mesh);
         Hull.DrawPortholes(mesh.NearOnly(), from: -19, to: 14, count: 10);
         DrawBridge(mesh.Piece("Bridge").At(Hull.OnDeck(-1)));
-        mesh.Piece("Funnel").At(FunnelFoot).Funnel(1.7f, FunnelHeight, Ivory, Red);
+        mesh.Piece("Funnel").At(FunnelFoot).Funnel(1.7f, FunnelHeight, Ivory, SignalRed);
         mesh.At(Hull.OnDeck(-15)).Block(6.4f, 2.2f, 7, NavyGrey, corner: 0.5f);
 
         // Chevrons on the fore-deck, by which the enemy's own pilots know it.
-        foreach (var (z, paint) in (ReadOnlySpan<(float, Paint)>)[(16.6f, Red), (18.2f, Ivory), (19.8f, Red)])
+        foreach (
+            var (z, paint) in (ReadOnlySpan<(float, Paint)>)
+                [(16.6f, SignalRed), (18.2f, Ivory), (19.8f, SignalRed)]
+        )
         {
             var tail = Hull.AtEdge(z - 1.8f, inset: 0.5f);
             mesh.BothSides()
@@ -65,19 +68,19 @@ public static class GunboatModel
             .Turned(tilt: -12);
         launcher
             .Row(2, x: 1.2f)
-            .Lathe(6, (-3, 0.6f, Slate), (2.4f, 0.6f, Yellow), (3, 0.6f, Red), (4, 0, Red));
+            .Lathe(6, (-3, 0.6f, Slate), (2.4f, 0.6f, SignalYellow), (3, 0.6f, SignalRed), (4, 0, SignalRed));
 
-        DeckTurretModel.Draw(mesh.WreckOnly().Piece("Fore turret").At(ForeTurret).Scaled(Calibre), Red);
-        DeckTurretModel.Draw(mesh.WreckOnly().Piece("Aft turret").At(AftTurret).Scaled(Calibre), Red);
+        DeckTurretModel.Draw(mesh.WreckOnly().Piece("Fore turret").At(ForeTurret).Scaled(Calibre), SignalRed);
+        DeckTurretModel.Draw(mesh.WreckOnly().Piece("Aft turret").At(AftTurret).Scaled(Calibre), SignalRed);
     }
 
     private static void DrawBridge(MeshBuilder bridge)
     {
         bridge.At(0, -0.2f, -1).Deckhouse(8.4f, 2.8f, 15, Ivory);
-        bridge.At(0, 2.6f, 2.2f).Wheelhouse(7.6f, 5.6f, Ivory, Red);
+        bridge.At(0, 2.6f, 2.2f).Wheelhouse(7.6f, 5.6f, Ivory, SignalRed);
         bridge.At(0, 4.65f, 3).Radar(3.4f);
         bridge.At(0, 2.6f, -1.6f).Mast(10, Iron);
-        bridge.At(0, 11.2f, -1.8f).Flag(3.2f, Red, Soot);
+        bridge.At(0, 11.2f, -1.8f).Flag(3.2f, SignalRed, Soot);
         bridge.NearOnly().BothSides().At(3.2f, 2.7f, -5).Lifeboat(4.4f, Orange);
     }
 }

@@ -39,10 +39,11 @@ internal static class Merchantman
     public static void DrawAftCastle(MeshBuilder mesh, Hull hull, Paint funnel, Paint trim)
     {
         const float Cabins = 6.4f;
-        mesh.Piece("Engine house").At(hull.OnSection(0)).At(0, 0, 0.6f).Deckhouse(6, 2.4f, 4.4f, Ivory);
+        var engineHouse = mesh.Piece("Engine house").At(hull.OnSection(0)).At(0, 0, 0.6f);
+        engineHouse.Deckhouse(6, 2.4f, 4.4f, Ivory);
+        engineHouse.Rod(new(0, 2, -2.2f), new(0, 4.6f, -2.9f), 0.08f, Ivory);
+        engineHouse.At(0, 4, -2.8f).Flag(1.6f, Red, Soot);
         mesh.Piece("Funnel").At(AftFunnelFoot(hull)).Funnel(1.35f, FunnelHeight, funnel, trim);
-        mesh.At(hull.OnDeck(hull.Stern + 0.4f)).Rod(Vector3.Zero, new(0, 3.4f, -0.5f), 0.08f, Ivory);
-        mesh.At(hull.OnDeck(hull.Stern)).At(0, 2.8f, 0).Flag(1.8f, Red, Soot);
 
         var castle = hull.OnSection(1);
         mesh.Piece("Cabins").At(castle).Deckhouse(7.4f, Cabins, 5.2f, Ivory);
@@ -54,7 +55,7 @@ internal static class Merchantman
         bridge.At(2.6f, 2, 0.6f).Radar(2.2f);
     }
 
-    /// <summary>Hull, portholes, and the forecastle's mast, rails and anchors.</summary>
+    /// <summary>Hull, portholes, and the forecastle's mast and rails.</summary>
     public static void DrawHull(MeshBuilder mesh, Hull hull, Paint mast)
     {
         hull.Draw(mesh);

@@ -112,7 +112,7 @@ internal static class ShipFittings
         /// <summary>A pair of mooring posts on a bed plate.</summary>
         public void Bollards()
         {
-            mesh.Block(0.5f, 0.08f, 1.25f, Iron, corner: 0.4f);
+            mesh.Box(0.46f, 0.2f, 1.2f, Iron);
             mesh.Row(2, z: 0.66f)
                 .Upright()
                 .Lathe(

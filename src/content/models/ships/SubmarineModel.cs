@@ -18,7 +18,7 @@ public static class SubmarineModel
 
     private static readonly Hull Casing = new(Length: 42, Beam: 2.5f, Freeboard: DeckHeight)
     {
-        Middle = Bow - 22.5f,
+        Middle = Bow - 23.5f,
         Shoulder = 0.8f,
         Sheer = 0.15f,
         StationsPerSection = 26,
@@ -43,9 +43,9 @@ public static class SubmarineModel
         Casing.Draw(mesh);
         DrawPressureHull(mesh);
         new Wing(
-            (1.5f, 0.9f, 20.2f, 2.2f, Slate),
-            (3.5f, 0.9f, 19.8f, 1.6f, Yellow),
-            (4.2f, 0.9f, 19.4f, 1, Yellow)
+            (1.5f, 0.7f, 19.2f, 2.2f, Navy),
+            (3.3f, 0.7f, 18.8f, 1.6f, Yellow),
+            (3.9f, 0.7f, 18.4f, 1, Yellow)
         ).Draw(mesh.BothSides());
         new Wing((0, 0, -19, 3.4f, Navy), (3, 0, -20.6f, 1.8f, Navy)).Draw(mesh.Turned(roll: 90));
         DrawSail(mesh.At(0, DeckHeight, -1));
@@ -54,27 +54,33 @@ public static class SubmarineModel
     /// <summary>A whale's back of welded rings, with two stripes ahead of the gun and a yellow nose.</summary>
     private static void DrawPressureHull(MeshBuilder mesh)
     {
-        const float Radius = 2.75f;
+        const float Beam = 5.5f;
+        const float Depth = 4.4f;
+        const float Axis = -0.65f;
         var plate = Cobalt.Shaded(0.7f) with { Gloss = 0.6f };
-        var hull = mesh.At(0, -0.65f, 0).Scaled(1, 0.8f, 1);
-        hull.Lathe(
-            24,
-            (-23, 0.2f, plate),
-            (-15, 2.1f, plate),
-            (-6, Radius, plate),
-            (6, Radius, plate),
-            (13.6f, Radius, Ivory),
-            (14.2f, Radius, plate),
-            (14.7f, Radius, Ivory),
-            (15.3f, Radius, plate),
-            (19, 2.62f, plate),
-            (21.4f, 2.38f, Soot),
-            (21.6f, 2.35f, Yellow),
-            (23.2f, 1.9f, Yellow),
-            (24.4f, 1.2f, Yellow),
-            (Bow, 0.3f, Yellow)
-        );
-        hull.At(0, 0, 9).Row(3, z: 3).Cylinder(Radius + 0.04f, 0.12f, Navy, sides: 24);
+        new Body(
+            (-23, 0.4f, 0.4f, Axis, plate),
+            (-15, 4.2f, 3.4f, Axis, plate),
+            (-6, Beam, Depth, Axis, plate),
+            (6, Beam, Depth, Axis, plate),
+            (13.6f, Beam, Depth, Axis, Ivory),
+            (14.2f, Beam, Depth, Axis, plate),
+            (14.7f, Beam, Depth, Axis, Ivory),
+            (15.3f, Beam, Depth, Axis, plate),
+            (18.5f, 5.3f, 4.1f, -0.5f, plate),
+            (20.8f, 4.8f, 3.5f, -0.2f, Soot),
+            (21, 4.7f, 3.45f, -0.18f, Yellow),
+            (23, 3.8f, 2.8f, 0.1f, Yellow),
+            (24.3f, 2.4f, 1.9f, 0.3f, Yellow),
+            (Bow, 0.7f, 0.6f, 0.4f, Yellow)
+        )
+        {
+            Sides = 24,
+        }.Draw(mesh);
+        mesh.At(0, Axis, 9)
+            .Row(3, z: 3)
+            .Scaled(1, Depth / Beam, 1)
+            .Cylinder(Beam / 2 + 0.04f, 0.12f, Navy, sides: 24);
 
         // The slots through which the casing floods when the boat dives.
         mesh.BothSides()
@@ -114,7 +120,7 @@ public static class SubmarineModel
     {
         Casing.DrawRails(mesh, from: 3, to: 15, posts: 7, thickness: 0.025f);
         DrawDeckGun(mesh.At(Casing.OnDeck(12.5f)).Scaled(0.85f));
-        foreach (var z in (ReadOnlySpan<float>)[8, 17.5f])
+        foreach (var z in (ReadOnlySpan<float>)[8, 17])
         {
             var hatch = mesh.At(Casing.OnDeck(z)).Upright();
             hatch.Lathe(
@@ -127,7 +133,7 @@ public static class SubmarineModel
             hatch.At(0, 0, 0.38f).Handwheel(0.24f);
         }
 
-        mesh.BothSides().At(Casing.OnDeck(19, x: 0.62f)).Scaled(0.55f).Bollards();
+        mesh.BothSides().At(Casing.OnDeck(15.5f, x: 0.66f)).Scaled(0.55f).Bollards();
 
         // The net cutter on the bow.
         var cutter = mesh.At(Casing.OnDeck(Casing.Bow - 0.2f));

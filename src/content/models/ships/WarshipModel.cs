@@ -10,7 +10,7 @@ public static class WarshipModel
         Middle = -14,
         Shoulder = 0.62f,
         Sheer = 1,
-        StationsPerSection = 36,
+        StationsPerSection = 28,
         Side = NavyGrey,
         SheerStrake = HazeGrey,
         Deck = Slate,
