@@ -54,9 +54,17 @@ internal static class EffectPictures
     public static Color Spray(Vector2 point)
     {
         var inside = Inside(point);
-        var drops = 1 - Maths.SmoothStep(0.1f, 0.22f + inside * 0.5f, ToNearestSeed(point * 5.5f));
+        var clumps = 1 - ToNearestSeed(point * new Vector2(3.1f, 1.7f));
+        var drops =
+            1
+            - Maths.SmoothStep(
+                0.05f,
+                0.1f + (inside + clumps) * 0.36f,
+                ToNearestSeed(point * new Vector2(9, 6))
+            );
         return White(
-            drops * Maths.SmoothStep(0, 0.3f, inside) * 0.7f + Maths.SmoothStep(0.25f, 1, Puff(point)) * 0.7f
+            drops * Maths.SmoothStep(0, 0.4f, inside) * 0.6f
+                + Maths.SmoothStep(0.1f, 0.9f, Puff(point)) * (0.4f + 0.5f * clumps)
         );
     }
 

@@ -27,7 +27,8 @@ internal static class WaterLayers
             Growth = BlastLayers.Billowing,
             Stretch = 0.12f,
             Colors = Misty,
-            Glow = 0.2f,
+            Tints = [Color.White, Color.White, Color.Hex(0xc4dcf0)],
+            Glow = 0.04f,
             IsLit = true,
         };
 
