@@ -18,11 +18,8 @@ public static class LevelContent
             .NameLayer(GameLayers.Enemy, "Enemy")
             .AddRecord<LevelStorage>(Rotation);
 
-        // Keeps the places of the mechanics that register nothing yet.
-        for (var number = 1; number <= LevelsPerMechanic; number++)
-            catalog.AddRecord<LevelData>($"Levels/Plane{number}", "{}");
-
         ShipContent.Register(catalog);
+        PlaneContent.Register(catalog);
         TorpedoContent.Register(catalog);
     }
 

@@ -9,6 +9,7 @@ public static class Pilots
         level switch
         {
             LevelShipData => new ShipPilot(),
+            LevelPlaneData => new PlanePilot(),
             LevelTorpedoData => new TorpedoPilot(),
             _ => throw new NotSupportedException($"No pilot plays a {level.GetType().Name}."),
         };

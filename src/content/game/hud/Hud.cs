@@ -9,6 +9,10 @@ public static class Hud
     public const int Order = 0;
 
     private const float PillHeight = 116;
+    private const int ArrowCount = 5;
+
+    /// <summary>The part of the screen in which threat arrows stay clear of the pills.</summary>
+    public static Rect ArrowFrame => new(70, 420, Display.Width - 140, Display.Height - 660);
 
     /// <summary>Top left: a bar that turns red as it empties, and its share as a percentage.</summary>
     public static SceneObject HealthPill(out Slider slider) =>
@@ -62,6 +66,14 @@ public static class Hud
             .Padded(new(40, 28))
             .Anchored(Anchor.Top, 0, 250)
             .Untouchable();
+
+    /// <summary>The arrows of an <see cref="EdgePointers"/>, on a layer of their own.</summary>
+    public static Transform[] ThreatArrows(out SceneObject layer)
+    {
+        var arrows = Enumerable.Range(0, ArrowCount).Select(_ => Ui.Picture(HudArt.ThreatArrow).Inactive()).ToArray();
+        layer = Ui.Layer("Threats", arrows);
+        return Array.ConvertAll(arrows, arrow => arrow.Transform);
+    }
 
     public static SceneObject Crosshair(out Image image) => Ui.Picture(HudArt.Crosshair, out image);
 

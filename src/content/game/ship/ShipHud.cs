@@ -13,7 +13,6 @@ internal static class ShipHud
     private const float CrosshairPlay = 70;
 
     private const float MinimapSide = 300;
-    private const int Pointers = 5;
     private const int Blips = 12;
 
     public static SceneObject Build(
@@ -106,20 +105,8 @@ internal static class ShipHud
 
     private static SceneObject ThreatArrows(Camera camera, EnemyManager enemies)
     {
-        var arrows = Enumerable
-            .Range(0, Pointers)
-            .Select(_ => Ui.Picture(HudArt.ThreatArrow).Inactive())
-            .ToArray();
-        return Ui.Layer("Threats", arrows)
-            .With(
-                new ThreatPointers
-                {
-                    Enemies = enemies,
-                    Camera = camera,
-                    Arrows = [.. arrows.Select(arrow => arrow.Transform)],
-                    Frame = new(70, 420, Display.Width - 140, Display.Height - 660),
-                }
-            );
+        var arrows = Hud.ThreatArrows(out var layer);
+        return layer.With(new ThreatPointers { Enemies = enemies, Camera = camera, Arrows = arrows, Frame = Hud.ArrowFrame });
     }
 
     private static SceneObject Map(EnemyManager enemies, RotateForPlayer marker)
