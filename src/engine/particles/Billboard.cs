@@ -36,7 +36,9 @@ internal static class Billboard
             var range = Vector3.Distance(view.Eye, centre);
 
             // What flies at the eye streaks outwards from the point that it came from.
-            streak -= (centre - view.Eye) * (Vector3.Dot(streak, view.Forward) / MathF.Max(view.DepthOf(centre), range / 2));
+            streak -=
+                (centre - view.Eye)
+                * (Vector3.Dot(streak, view.Forward) / MathF.Max(view.DepthOf(centre), range / 2));
             color.A *= Maths.InverseLerp(LargestLook, LargestLook / 2, radius / range);
 
             // Brought nearer and made smaller to match, it looks the same but cuts less into whatever it stands on.

@@ -58,12 +58,19 @@ public sealed class PlanePilot : IPilot
 
     /// <summary>It is in the picture, or an arrow at the picture's edge points at it.</summary>
     private bool IsInSight(EnemyBase enemy) =>
-        enemy is { Enable: true, Transform.Position.Z: var depth } && depth < _level._camera.FarClip && depth > _pointers.PassedAt;
+        enemy is { Enable: true, Transform.Position.Z: var depth }
+        && depth < _level._camera.FarClip
+        && depth > _pointers.PassedAt;
 
-    private float Effort(EnemyBase enemy) => Vector2.Distance(PlaceOf(enemy), Crosshair) - (enemy is EnemyShip ? ShipUrgency : 0);
+    private float Effort(EnemyBase enemy) =>
+        Vector2.Distance(PlaceOf(enemy), Crosshair) - (enemy is EnemyShip ? ShipUrgency : 0);
 
     private Vector2 PlaceOf(EnemyBase enemy) =>
-        Vector2.Clamp(_level._camera.WorldToScreen(enemy._hitbox.Bounds.Centre).XY, Vector2.Zero, Display.Size);
+        Vector2.Clamp(
+            _level._camera.WorldToScreen(enemy._hitbox.Bounds.Centre).XY,
+            Vector2.Zero,
+            Display.Size
+        );
 
     private readonly record struct Sight(EnemyBase Enemy, Vector2 Place);
 }

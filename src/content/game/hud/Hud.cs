@@ -70,7 +70,10 @@ public static class Hud
     /// <summary>The arrows of an <see cref="EdgePointers"/>, on a layer of their own.</summary>
     public static Transform[] ThreatArrows(out SceneObject layer)
     {
-        var arrows = Enumerable.Range(0, ArrowCount).Select(_ => Ui.Picture(HudArt.ThreatArrow).Inactive()).ToArray();
+        var arrows = Enumerable
+            .Range(0, ArrowCount)
+            .Select(_ => Ui.Picture(HudArt.ThreatArrow).Inactive())
+            .ToArray();
         layer = Ui.Layer("Threats", arrows);
         return Array.ConvertAll(arrows, arrow => arrow.Transform);
     }

@@ -15,13 +15,25 @@ internal sealed class DamageSigns : Component
 
     /// <param name="source">Where the smoke and the fire come from.</param>
     /// <param name="size">About the width of the fire.</param>
-    public static SceneObject Build(Bounds body, Vector3 source, float size, Vector3 wind, out DamageSigns signs) =>
+    public static SceneObject Build(
+        Bounds body,
+        Vector3 source,
+        float size,
+        Vector3 wind,
+        out DamageSigns signs
+    ) =>
         new(
             "Damage",
             Gunfire.Hit().Scaled(size * 0.55f).Playing(out var sparks),
             Fires.Smoke(size).At(source).Blown(wind).Playing(out var smoke),
             Fires.Fire(size).At(source).Blown(wind / 2).Playing(out var fire),
-            signs = new DamageSigns { Sparks = sparks, Smoke = smoke, Fire = fire, Body = body }
+            signs = new DamageSigns
+            {
+                Sparks = sparks,
+                Smoke = smoke,
+                Fire = fire,
+                Body = body,
+            }
         );
 
     /// <summary>Takes the share of its health that the craft has left after a change.</summary>

@@ -20,13 +20,20 @@ internal static class PlaneScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new Camera { FieldOfView = 62, NearClip = 2, FarClip = FarClip };
+        var camera = new Camera
+        {
+            FieldOfView = 62,
+            NearClip = 2,
+            FarClip = FarClip,
+        };
         var shaker = new Shaker();
         var enemyRoot = new SceneObject("Enemies");
         var enemies = enemyRoot.Add(new EnemyManager { root = enemyRoot.Transform });
         var hud = PlaneHud.Build(camera, enemies, out var screen, out var crosshair);
         var splashes = ShotSplashes.Build(out var sea);
-        var fighter = PlayerFighter.Build(camera, crosshair, shaker, sea, enemies, out var player).At(PlaneStart);
+        var fighter = PlayerFighter
+            .Build(camera, crosshair, shaker, sea, enemies, out var player)
+            .At(PlaneStart);
 
         yield return new SceneObject(
             "Plane level",
@@ -45,7 +52,14 @@ internal static class PlaneScene
             enemyRoot,
             new SceneObject(
                 "Controller",
-                new GameController { _skyboxStorage = LevelContent.Skyboxes(), _player = player, _enemyManager = enemies, _UIController = screen, _camera = camera }
+                new GameController
+                {
+                    _skyboxStorage = LevelContent.Skyboxes(),
+                    _player = player,
+                    _enemyManager = enemies,
+                    _UIController = screen,
+                    _camera = camera,
+                }
             )
         );
     }

@@ -106,7 +106,15 @@ internal static class ShipHud
     private static SceneObject ThreatArrows(Camera camera, EnemyManager enemies)
     {
         var arrows = Hud.ThreatArrows(out var layer);
-        return layer.With(new ThreatPointers { Enemies = enemies, Camera = camera, Arrows = arrows, Frame = Hud.ArrowFrame });
+        return layer.With(
+            new ThreatPointers
+            {
+                Enemies = enemies,
+                Camera = camera,
+                Arrows = arrows,
+                Frame = Hud.ArrowFrame,
+            }
+        );
     }
 
     private static SceneObject Map(EnemyManager enemies, RotateForPlayer marker)

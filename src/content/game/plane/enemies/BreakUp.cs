@@ -41,12 +41,17 @@ internal sealed class BreakUp : Component
         Blast.Play();
         foreach (var piece in Pieces)
         {
-            var way = (piece.Transform.Position - Transform.Position).Normalized + Chance.Looks.InSphere() / 2;
+            var way =
+                (piece.Transform.Position - Transform.Position).Normalized + Chance.Looks.InSphere() / 2;
             piece.Velocity += way * Outwards + Drift;
             piece.AngularVelocity += Chance.Looks.OnSphere() * Tumble;
         }
 
-        Tweens.Number(1, 0.01f, DwindleSeconds, Resize).Delayed(EnemyBase.WreckSeconds - DwindleSeconds - 2 * Time.RealDelta).Eased(Ease.InQuad).TiedTo(this);
+        Tweens
+            .Number(1, 0.01f, DwindleSeconds, Resize)
+            .Delayed(EnemyBase.WreckSeconds - DwindleSeconds - 2 * Time.RealDelta)
+            .Eased(Ease.InQuad)
+            .TiedTo(this);
     }
 
     private void Restore() => Resize(1);

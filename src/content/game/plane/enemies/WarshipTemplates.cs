@@ -34,9 +34,26 @@ internal static class WarshipTemplates
         var (length, beam) = (model.Hull.Length * scale, model.Hull.Beam * scale);
         var wind = PlaneScene.Slipstream / 8;
         model.Root.Scaled(scale);
-        model.Intact.With(new Wake { Length = length, Beam = beam, Headway = 34, PatchSize = 7, IsCarried = true });
+        model.Intact.With(
+            new Wake
+            {
+                Length = length,
+                Beam = beam,
+                Headway = 34,
+                PatchSize = 7,
+                IsCarried = true,
+            }
+        );
         model.Intact.With([.. model.Funnels.Select(mouth => Fires.Funnel(2.6f).At(mouth))]);
-        model.Intact.Add(DamageSigns.Build(new(model.Hull.OnDeck(0) + Vector3.Up * 3, new(6, 5, model.Hull.Length * 0.7f)), model.Hull.OnDeck(4) + Vector3.Up * 3, size: 4.5f, wind, out var damage));
+        model.Intact.Add(
+            DamageSigns.Build(
+                new(model.Hull.OnDeck(0) + Vector3.Up * 3, new(6, 5, model.Hull.Length * 0.7f)),
+                model.Hull.OnDeck(4) + Vector3.Up * 3,
+                size: 4.5f,
+                wind,
+                out var damage
+            )
+        );
 
         var ship = new EnemyShip
         {
@@ -48,16 +65,35 @@ internal static class WarshipTemplates
             _rigidbodyies = [.. TargetFittings.Pieces(model, fireSize: 5)],
         };
 
-        Explosions.Destroyer().Scaled(length * 0.24f).At(0, 8, 0).Blown(PlaneScene.Slipstream / 3).Playing(out var blast);
+        Explosions
+            .Destroyer()
+            .Scaled(length * 0.24f)
+            .At(0, 8, 0)
+            .Blown(PlaneScene.Slipstream / 3)
+            .Playing(out var blast);
         blast.Duration = 0.5f;
-        var breakUp = new BreakUp { Enemy = ship, Pieces = [.. ship._rigidbodyies], Blast = blast, Outwards = 11, Drift = PlaneScene.Slipstream / 3, Tumble = 0.55f };
+        var breakUp = new BreakUp
+        {
+            Enemy = ship,
+            Pieces = [.. ship._rigidbodyies],
+            Blast = blast,
+            Outwards = 11,
+            Drift = PlaneScene.Slipstream / 3,
+            Tumble = 0.55f,
+        };
         return TargetFittings.Assemble(ship, model, damage, breakUp);
     }
 
     private static SimpleTurret Turret(GunParts gun)
     {
         var flash = FlashAt(gun.Muzzles[0], size: 3);
-        var turret = new SimpleTurret { _turretBase = gun.Base.Transform, _turretGun = gun.Cradle.Transform, _spawner = gun.Muzzles[0], _projectile = Round };
+        var turret = new SimpleTurret
+        {
+            _turretBase = gun.Base.Transform,
+            _turretGun = gun.Cradle.Transform,
+            _spawner = gun.Muzzles[0],
+            _projectile = Round,
+        };
         turret.Fired += flash.Play;
         return gun.Root.OnLayer(GameLayers.Enemy).Add(turret);
     }

@@ -18,8 +18,16 @@ internal sealed class ChaseCamera : Component
 
     protected override void OnLateFrame()
     {
-        _lean = float.Lerp(_lean, Maths.DeltaAngle(0, Target.EulerAngles.Z) * LeanShare, LeanPerSecond * Time.Delta);
-        Transform.Position = Vector3.Lerp(Transform.Position, Target.Position + _offset, CatchUpPerSecond * Time.Delta);
+        _lean = float.Lerp(
+            _lean,
+            Maths.DeltaAngle(0, Target.EulerAngles.Z) * LeanShare,
+            LeanPerSecond * Time.Delta
+        );
+        Transform.Position = Vector3.Lerp(
+            Transform.Position,
+            Target.Position + _offset,
+            CatchUpPerSecond * Time.Delta
+        );
         Transform.EulerAngles = new(0, 0, _lean);
     }
 }

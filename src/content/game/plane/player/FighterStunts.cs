@@ -24,7 +24,15 @@ internal sealed class FighterStunts : Component
 
         HasWon = true;
         Tweens
-            .Number(0, 1, RollSeconds, share => Owner.At(0, RollHeight * share, 2 * RollHeight * share).Turned(-12 * float.SinPi(share), 0, 360 * share))
+            .Number(
+                0,
+                1,
+                RollSeconds,
+                share =>
+                    Owner
+                        .At(0, RollHeight * share, 2 * RollHeight * share)
+                        .Turned(-12 * float.SinPi(share), 0, 360 * share)
+            )
             .Eased(Ease.InOutSine)
             .TiedTo(this);
     }
@@ -39,11 +47,19 @@ internal sealed class FighterStunts : Component
         var (start, attitude) = (Transform.Position, Transform.Rotation);
         var crashSite = start with { Y = 0, Z = start.Z + Glide };
         Tweens
-            .Number(0, 1, FallSeconds, share =>
-            {
-                Transform.Position = Vector3.Lerp(start, crashSite, share) with { Y = start.Y * (1 - share * share) };
-                Transform.Rotation = attitude * Quaternion.Euler(35 * share, 0, 500 * share * share);
-            })
+            .Number(
+                0,
+                1,
+                FallSeconds,
+                share =>
+                {
+                    Transform.Position = Vector3.Lerp(start, crashSite, share) with
+                    {
+                        Y = start.Y * (1 - share * share),
+                    };
+                    Transform.Rotation = attitude * Quaternion.Euler(35 * share, 0, 500 * share * share);
+                }
+            )
             .Eased(Ease.InSine)
             .TiedTo(this)
             .WhenDone(() => Crash(crashSite));
@@ -51,7 +67,10 @@ internal sealed class FighterStunts : Component
 
     private void Crash(Vector3 site)
     {
-        new Template("Crash", () => Explosions.Torpedo().Scaled(14)).Instantiate(site, Quaternion.Identity).Require<Particles>().Play();
+        new Template("Crash", () => Explosions.Torpedo().Scaled(14))
+            .Instantiate(site, Quaternion.Identity)
+            .Require<Particles>()
+            .Play();
         Owner.SetActive(false);
     }
 }

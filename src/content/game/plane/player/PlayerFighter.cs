@@ -10,13 +10,28 @@ internal static class PlayerFighter
     private const float Scale = 1.75f;
     private const float ShakeDegrees = 0.6f;
 
-    public static SceneObject Build(Camera camera, Chrosshair crosshair, Shaker shaker, ShotSplashes sea, EnemyManager enemies, out Player player)
+    public static SceneObject Build(
+        Camera camera,
+        Chrosshair crosshair,
+        Shaker shaker,
+        ShotSplashes sea,
+        EnemyManager enemies,
+        out Player player
+    )
     {
         var model = FighterModel.Build();
         var body = FighterModel.Bounds;
         var flashes = Array.ConvertAll(model.Muzzles, muzzle => EnemyFittings.FlashAt(muzzle, size: 0.85f));
         model.Root.With([.. model.WingTips.Select(Vapour)]);
-        model.Root.Add(DamageSigns.Build(body, source: new(1.3f, 0, 1), size: 0.6f, PlaneScene.Slipstream / 4, out var damage));
+        model.Root.Add(
+            DamageSigns.Build(
+                body,
+                source: new(1.3f, 0, 1),
+                size: 0.6f,
+                PlaneScene.Slipstream / 4,
+                out var damage
+            )
+        );
         model.Root.Add(Explosions.Helicopter().Scaled(3).Playing(out var blast));
         var view = new SceneObject("View", model.Root).Scaled(Scale);
 
@@ -65,8 +80,15 @@ internal static class PlayerFighter
     }
 
     private static SceneObject Vapour(Vector3 wingTip) =>
-        new SceneObject("Vapour", Gunfire.Vapour(width: 0.22f, seconds: 0.3f)).At(wingTip).Blown(PlaneScene.Slipstream);
+        new SceneObject("Vapour", Gunfire.Vapour(width: 0.22f, seconds: 0.3f))
+            .At(wingTip)
+            .Blown(PlaneScene.Slipstream);
 
     private static SceneObject Tracer(ShotSplashes sea) =>
-        new("Tracer", new RigidBody { IsProjectile = true, HasGravity = false }, Gunfire.Tracer(width: 0.3f, seconds: 0.07f), new SplashesDown { Sea = sea });
+        new(
+            "Tracer",
+            new RigidBody { IsProjectile = true, HasGravity = false },
+            Gunfire.Tracer(width: 0.3f, seconds: 0.07f),
+            new SplashesDown { Sea = sea }
+        );
 }

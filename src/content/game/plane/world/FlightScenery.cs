@@ -50,13 +50,35 @@ internal static class FlightScenery
             Pass(Cloud(), x: 10, z: 3250, heading: 0, scale: 1.2f, y: 225),
             new SceneObject(
                 "Air",
-                new Particles { Emitters = [Streaks], Loops = true, PlayOnEnable = true, Wind = PlaneScene.Slipstream, SharedMaterial = EffectAtlas.Material }
+                new Particles
+                {
+                    Emitters = [Streaks],
+                    Loops = true,
+                    PlayOnEnable = true,
+                    Wind = PlaneScene.Slipstream,
+                    SharedMaterial = EffectAtlas.Material,
+                }
             )
         );
 
     private static SceneObject Cloud() =>
-        new("Cloud", new Particles { Emitters = [Puffs], PlayOnEnable = true, FollowsObject = true, SharedMaterial = EffectAtlas.Material });
+        new(
+            "Cloud",
+            new Particles
+            {
+                Emitters = [Puffs],
+                PlayOnEnable = true,
+                FollowsObject = true,
+                SharedMaterial = EffectAtlas.Material,
+            }
+        );
 
-    private static SceneObject Pass(SceneObject scenery, float x, float z, float heading, float scale, float y = 0) =>
-        scenery.At(x, y, z).Turned(0, heading, 0).Scaled(scale).With(new Passing());
+    private static SceneObject Pass(
+        SceneObject scenery,
+        float x,
+        float z,
+        float heading,
+        float scale,
+        float y = 0
+    ) => scenery.At(x, y, z).Turned(0, heading, 0).Scaled(scale).With(new Passing());
 }

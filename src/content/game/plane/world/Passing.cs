@@ -18,6 +18,7 @@ internal sealed class Passing : Component
             place.Z += Horizon - OutOfView;
 
         Transform.Position = place;
-        Transform.LocalScale = _scale * MathF.Max(1 - Maths.SmoothStep(FullHeightAt, Horizon, place.Z), 0.01f);
+        Transform.LocalScale =
+            _scale * MathF.Max(1 - Maths.SmoothStep(FullHeightAt, Horizon, place.Z), 0.01f);
     }
 }

@@ -13,8 +13,13 @@ internal sealed class ShotSplashes : Component
 
     public static SceneObject Build(out ShotSplashes splashes)
     {
-        var spouts = Enumerable.Range(0, Count).Select(_ => Splashes.Splash(height: 11).Blown(PlaneScene.Slipstream).Inactive()).ToArray();
-        return new SceneObject("Splashes", spouts).With(splashes = new ShotSplashes { Spouts = [.. spouts.Select(spout => spout.Require<Particles>())] });
+        var spouts = Enumerable
+            .Range(0, Count)
+            .Select(_ => Splashes.Splash(height: 11).Blown(PlaneScene.Slipstream).Inactive())
+            .ToArray();
+        return new SceneObject("Splashes", spouts).With(
+            splashes = new ShotSplashes { Spouts = [.. spouts.Select(spout => spout.Require<Particles>())] }
+        );
     }
 
     public void SplashAt(Vector3 place)

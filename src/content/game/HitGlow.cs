@@ -14,10 +14,13 @@ internal sealed class HitGlow : Component
 
     private float _heat;
 
+    /// <summary>Takes the share of health left after a change. A <see cref="Health"/> above it tells it by itself.</summary>
+    public void Show(float health) => _heat = health < 1 ? 1 : 0;
+
     protected override void OnCreate()
     {
-        var health = GetInParents<Health>()!;
-        health.HealthChanged += _ => _heat = health.HealthPercent < 1 ? 1 : 0;
+        if (GetInParents<Health>() is { } health)
+            health.HealthChanged += _ => Show(health.HealthPercent);
     }
 
     protected override void OnLateFrame()
