@@ -147,7 +147,7 @@ public static class HeavyGunModel
 
     private static void DrawBarrel(MeshBuilder mesh)
     {
-        const float Brake = Reach - 0.85f;
+        const float Brake = Reach - 1.3f;
         mesh.Lathe(
             16,
             (1, 0.33f, Chrome),
@@ -160,14 +160,13 @@ public static class HeavyGunModel
             (5.8f, 0.265f, Red),
             (6, 0.265f, Steel),
             (Brake, 0.23f, Steel),
-            (Brake + 0.1f, 0.33f, Soot),
-            (Reach, 0.3f, Soot)
+            (Brake + 0.15f, 0.33f, Iron),
+            (Reach, 0.33f, Soot)
         );
 
-        // The baffles of the muzzle brake.
-        mesh.At(0, 0, Brake + 0.42f)
-            .Row(3, z: 0.3f)
-            .Scaled(1.35f, 1, 1)
-            .Lathe(12, (0, 0.34f, Gunmetal), (0.05f, 0.39f, Steel), (0.16f, 0.39f, Gunmetal));
+        // The muzzle brake, with its ports to either side.
+        var brake = mesh.At(0, -0.34f, Brake + 0.75f);
+        brake.Block(0.76f, 0.68f, 1.08f, Gunmetal, corner: 0.25f);
+        brake.At(0, 0.1f, 0).Row(3, z: 0.4f).Block(1.04f, 0.48f, 0.14f, Steel);
     }
 }

@@ -93,7 +93,7 @@ public static class TwinGunModel
 
     private static void DrawBarrel(MeshBuilder mesh)
     {
-        const float Cone = Reach - 0.6f;
+        const float Cone = Reach - 1.3f;
         mesh.Lathe(
             14,
             (0.3f, 0.24f, TintedDark),
@@ -104,9 +104,10 @@ public static class TwinGunModel
             (2.68f, 0.19f, Gunmetal),
             (2.75f, 0.135f, NavyGrey),
             (Cone - 0.1f, 0.115f, Red),
-            (Cone + 0.1f, 0.15f, Iron),
-            (Reach, 0.26f, Steel),
-            (Reach, 0.2f, Soot)
+            (Cone + 0.15f, 0.12f, Gunmetal),
+            (Reach - 0.12f, 0.2f, Chrome),
+            (Reach, 0.21f, Steel),
+            (Reach, 0.16f, Soot)
         );
 
         DrawRecoilSpring(mesh.At(0, 0, 1.63f), length: 0.87f);
