@@ -157,6 +157,6 @@ public static class Explosions
                 SharedMaterial = EffectAtlas.Material,
             },
             new Light { Color = Firelight, Range = radius * 7 },
-            new Flash { Intensity = 2.6f, Seconds = 0.9f }
+            new Flash { Intensity = 1.6f, Seconds = 0.9f }
         ).Scaled(radius);
 }

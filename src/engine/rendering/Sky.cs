@@ -38,7 +38,7 @@ public sealed class Sky(string name) : Asset(name)
 
     /// <summary>What white smoke or spray looks like under it.</summary>
     public Color LightOnMist =>
-        Color.Lerp(Color.Lerp(Ambient, Sunlight, 0.55f), Color.White, IsNight ? 0 : 0.45f);
+        Color.Lerp(CloudLight, Color.White, IsNight ? 0.2f : 0.5f);
 
     public Vector3 TowardsSun => Quaternion.Euler(-SunElevation, SunHeading, 0) * Vector3.Forward;
 }

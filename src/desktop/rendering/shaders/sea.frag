@@ -47,7 +47,7 @@ void main() {
     mirrored.y = abs(mirrored.y);
 
     // Far waves show mostly their near faces, which mirror the sky from well above the horizon.
-    vec2 inSky = (skyMapUv(mirrored) - 0.5) * 0.93 + 0.5;
+    vec2 inSky = (skyMapUv(mirrored) - 0.5) * 0.88 + 0.5;
 
     float grazing = 1.0 - max(dot(-gaze, normal), 0.0);
     float fresnel = 0.05 + 0.82 * grazing * grazing * grazing * grazing * (0.55 + 0.45 * grazing);
