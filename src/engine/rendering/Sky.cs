@@ -38,7 +38,7 @@ public sealed class Sky(string name) : Asset(name)
 
     /// <summary>What white smoke or spray looks like under it.</summary>
     public Color LightOnMist =>
-        Color.Lerp(CloudLight, Color.White, IsNight ? 0.2f : 0.5f);
+        Color.Lerp(Color.Lerp(CloudLight, MidSky, 0.2f), Color.White, IsNight ? 0.25f : 0.5f);
 
     public Vector3 TowardsSun => Quaternion.Euler(-SunElevation, SunHeading, 0) * Vector3.Forward;
 }

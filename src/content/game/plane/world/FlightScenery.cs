@@ -11,7 +11,8 @@ internal static class FlightScenery
         Seconds = float.MaxValue,
         Scatter = new(95, 9, 30),
         Size = (34, 62),
-        Colors = new((0, Color.White.WithAlpha(0.42f)), (1, Color.White.WithAlpha(0.42f))),
+        Colors = new((0, Color.White.WithAlpha(0.3f)), (1, Color.White.WithAlpha(0.3f))),
+        Glow = 0.3f,
         IsLit = true,
     };
 
