@@ -56,6 +56,22 @@ public sealed class RealProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_click_on_the_games_gate_starts_the_first_level()
+    {
+        using var program = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
+        var window = new ProgramWindow(_screen, program);
+
+        // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
+        program.AwaitOutput("currSpeedX");
+        program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
+        window.Click(135, 240);
+        program.AwaitOutput("angle");
+
+        window.PressCloseButton();
+        Assert.Equal(0, program.AwaitExit());
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended_however_it_did()
     {
         using (var killed = Start(RunningProgram.Game, ["--verbose"]))

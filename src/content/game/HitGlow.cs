@@ -10,7 +10,7 @@ internal sealed class HitGlow : Component
     /// <summary>Never quite dark, so that an enemy stands out from a night sea.</summary>
     private static readonly Color Cold = Color.Hex(0x1c1410);
 
-    private static readonly Color Hot = Color.Hex(0x702410);
+    private static readonly Color Hot = Color.Hex(0x54200e);
 
     private float _heat;
 

@@ -1,4 +1,3 @@
-using Brenvik.Vendors;
 using Torvenna.Core;
 using Torvenna.Ship.Core;
 
@@ -18,13 +17,11 @@ internal static class ShipScene
     /// <summary>The sea stops aim rays, so it catches things well below its surface, where it hides no mine.</summary>
     private const float CatchDepth = 2.5f;
 
-    private static readonly Template Splash = new("Splash", () => Splashes.Splash(height: 14));
-
     public static IEnumerable<SceneObject> Build()
     {
         var camera = new Camera { FieldOfView = FieldOfView };
         var enemyRoot = new SceneObject("Enemies");
-        var marker = new RotateForPlayer();
+        var markerRoot = new SceneObject("Marker", new RotateForPlayer().As(out var marker));
         var hud = ShipHud.Build(
             camera,
             enemyRoot.Transform,
@@ -42,9 +39,9 @@ internal static class ShipScene
             Horizon(),
             Ocean(),
             new SceneObject("Camera", camera, new CameraDirector { BlendSeconds = 2.6f }),
-            ViewFromOutside(),
+            ViewFromOutside(marker.Transform),
             PlayerShip.Build(camera, screen, out var player),
-            new SceneObject("Marker", marker),
+            markerRoot,
             enemyRoot.With(enemies),
             hud,
             new SceneObject(
@@ -75,19 +72,18 @@ internal static class ShipScene
         );
 
     /// <summary>Takes over when the turret's own camera is switched off, at a win or a loss.</summary>
-    private static SceneObject ViewFromOutside() =>
-        new SceneObject("View from outside", new VirtualCamera { Priority = 0, FieldOfView = FieldOfView })
-            .At(42, 17, -68)
-            .Turned(11, -36, 0);
+    private static SceneObject ViewFromOutside(Transform heading) =>
+        new(
+            "View from outside",
+            new VirtualCamera { Priority = 0, FieldOfView = FieldOfView },
+            new QuarterView { Heading = heading }
+        );
 
     private static SceneObject Ocean()
     {
         var ocean = new OceanShip();
         ocean.Swallowed += place =>
-        {
-            var splash = CopyPool.Spawn(Splash, place with { Y = 0 }, Quaternion.Identity);
-            ocean.CallAfter(4, () => CopyPool.Release(splash));
-        };
+            ParticalePool.instance.Play(EffectNames.Splash, place with { Y = 0 }, seconds: 4);
         var bed = new BoxCollider
         {
             Centre = Vector3.Down * (CatchDepth + 5),

@@ -9,7 +9,7 @@ public static class GunFittings
     public const float TrunnionHeight = 2;
 
     /// <summary>The point of view that they are modelled for, from the trunnion, looking along the barrel.</summary>
-    public static readonly Vector3 Eye = new(0, 4, -7.6f);
+    public static readonly Vector3 Eye = new(0, 4.4f, -7);
 
     internal const float Elevation = 13;
 

@@ -9,6 +9,7 @@ internal sealed class HullStrikes : Component
     private const float JoltPerShareLost = 9;
 
     public required Health Health;
+    public required Particles Sparks;
 
     /// <summary>Where the sparks fly.</summary>
     public Bounds Deck;
@@ -22,10 +23,7 @@ internal sealed class HullStrikes : Component
         GetInChildren<Shaker>()
             ?.Kick(LightJolt + JoltPerShareLost * MathF.Min(_share - Health.HealthPercent, 0.2f));
         _share = Health.HealthPercent;
-        ParticalePool.instance.Play(
-            EffectNames.BulletHit,
-            Deck.Centre + Chance.Looks.InSphere() * Deck.Extents,
-            seconds: 1
-        );
+        Sparks.Transform.LocalPosition = Deck.Centre + Chance.Looks.InSphere() * Deck.Extents;
+        Sparks.Play();
     }
 }

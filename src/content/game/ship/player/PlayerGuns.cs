@@ -9,9 +9,6 @@ internal static class PlayerGuns
     /// <summary>Short enough that a gun opens fire the moment that the crosshair crosses an enemy.</summary>
     private const float AimInterval = 0.05f;
 
-    /// <summary>The barrels are drawn this many degrees above the aim, or they would be seen end on.</summary>
-    private const float Elevation = 10;
-
     /// <summary>Lifts the shots, which start below the eye, to meet the line of sight about where enemies are.</summary>
     private const float ToeUp = 2;
 
@@ -20,7 +17,6 @@ internal static class PlayerGuns
     /// <summary>A little beyond the 60 degrees within which enemies appear.</summary>
     private static readonly Vector2 TurnLimits = new(-64, 64);
 
-    private static readonly Vector3 Eye = new(0, 3.7f, -6.4f);
     private static readonly Vector2 TiltLimits = new(-42, 8);
     private static readonly Curve Recoil = new((0, 0.7f), (0.15f, 1), (1, 0));
 
@@ -39,7 +35,7 @@ internal static class PlayerGuns
         var turret = new TwinBofors
         {
             _horizontalBase = gun.Base.Transform,
-            _verticalBase = gun.Cradle.Transform.Parent!,
+            _verticalBase = gun.Cradle.Transform,
             _VCamera = view,
             _animator = new(),
             _spawners = [.. gun.Muzzles],
@@ -62,7 +58,7 @@ internal static class PlayerGuns
         var turret = new MachineGun
         {
             _horizontalBase = gun.Base.Transform,
-            _verticalBase = gun.Cradle.Transform.Parent!,
+            _verticalBase = gun.Cradle.Transform,
             _VCamera = view,
             _animator = new(),
             _spawner = gun.Muzzles[0],
@@ -81,7 +77,7 @@ internal static class PlayerGuns
         var turret = new HeavyGun
         {
             _horizontalBase = gun.Base.Transform,
-            _verticalBase = gun.Cradle.Transform.Parent!,
+            _verticalBase = gun.Cradle.Transform,
             _VCamera = view,
             _animator = new(),
             _spawner = gun.Muzzles[0],
@@ -107,12 +103,10 @@ internal static class PlayerGuns
             * MathF.Tan(ShipScene.FieldOfView / 2 * Maths.DegreesToRadians);
         view = new VirtualCamera { FieldOfView = ShipScene.FieldOfView };
         gun.Root.At(PlayerShip.GunMount).Scaled(PlayerShip.Scale).OnLayer(GameLayers.Player);
-        var trunnion = gun.Base.Add(new SceneObject("Trunnion").At(gun.Cradle.Transform.LocalPosition));
-        trunnion.Add(gun.Cradle.At(Vector3.Zero).Turned(-Elevation, 0, 0));
         gun.Base.Add(
             new SceneObject(
                 "Eye",
-                new GunnerEye { Cradle = trunnion.Transform, Offset = Eye },
+                new GunnerEye { Cradle = gun.Cradle.Transform, Offset = GunFittings.Eye },
                 new SceneObject(
                     "Shake",
                     new Shaker(),
@@ -123,10 +117,7 @@ internal static class PlayerGuns
         flashes = Array.ConvertAll(
             gun.Muzzles,
             muzzle =>
-                muzzle
-                    .Owner.Turned(Elevation - ToeUp, 0, 0)
-                    .Add(Gunfire.MuzzleFlash(flashSize))
-                    .Require<Particles>()
+                muzzle.Owner.Turned(-ToeUp, 0, 0).Add(Gunfire.MuzzleFlash(flashSize)).Require<Particles>()
         );
         return gun;
     }

@@ -9,7 +9,7 @@ internal static class PlayerShip
     /// <summary>Keeps the gunner's eye well below the height of 10 at which a returning bomber passes over.</summary>
     public const float Scale = 0.65f;
 
-    private const int Health = 100;
+    private const int Health = 150;
     private const float SinkSeconds = 9;
 
     public static Vector3 GunMount => WarshipModel.GunMount * Scale;
@@ -26,7 +26,13 @@ internal static class PlayerShip
                 Size = new(hull.Beam * Scale, 4.6f, hull.Length * Scale),
             },
             new Health().As(out var health),
-            new HullStrikes { Health = health, Deck = new(GunMount + new Vector3(0, 0.3f, 8), new(3, 0, 4)) },
+            Gunfire.Hit().Scaled(0.6f).Playing(out var sparks),
+            new HullStrikes
+            {
+                Health = health,
+                Sparks = sparks,
+                Deck = new(GunMount + new Vector3(0, 0.3f, 8), new(3, 0, 4)),
+            },
             WarshipModel.Build().Scaled(Scale),
             new SceneObject(
                 "Wake",
