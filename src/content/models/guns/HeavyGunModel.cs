@@ -17,7 +17,8 @@ public static class HeavyGunModel
     {
         Trunnion = new(0, GunFittings.TrunnionHeight, 0.5f),
         Reach = Reach,
-        Elevation = GunFittings.Elevation,
+        // Less than the others: its long barrel would hide what the crosshair is on.
+        Elevation = GunFittings.Elevation - 6,
         Recoil = 0.9f,
         Colour = Color.Hex(0x93a3c4),
     };

@@ -14,7 +14,7 @@ public static class GunboatModel
         Sheer = 1.6f,
         Sections = 3,
         StationsPerSection = 4,
-        Side = HazeGrey,
+        Side = Slate,
         SheerStrake = SignalRed,
         Deck = Khaki,
         Bottom = Charcoal,
