@@ -11,6 +11,7 @@ public static class GameContent
         LocalisationContent.Register(catalog);
         InterfaceContent.Register(catalog);
         CurrencyContent.Register(catalog);
+        BonusContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         return catalog;
     }

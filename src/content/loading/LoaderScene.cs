@@ -1,3 +1,4 @@
+using Brenvik.Bonus;
 using Brenvik.Currency;
 
 namespace Torvenna.Content;
@@ -17,6 +18,9 @@ public static class LoaderScene
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
+                Startup.Service(new CurrencyRefillService()),
+                Startup.Service(new HourlyBonusManager()),
+                Startup.Service(new ProgressRewardsManager()),
             ]),
         ];
 }

@@ -1,14 +1,24 @@
 using Brenvik;
 using Brenvik.Currency;
+using Brenvik.Managers.CurrencyIcons;
 
 namespace Torvenna.Content;
 
-/// <summary>The wallet's record and the currencies' icons.</summary>
+/// <summary>The records of the wallet and its refills, and the currencies' icons.</summary>
 public static class CurrencyContent
 {
     public static void Register(Catalog catalog)
     {
         catalog.AddRecord<CurrencyServiceConfig>("ServiceConfigs/CurrencyService");
+        catalog.AddRecord<CurrencyRefillServiceConfig>("ServiceConfigs/CurrencyRefillService");
+        catalog.Add(
+            CurrencyIconsManager.Address,
+            () =>
+                new CurrencyIconsManager
+                {
+                    _currencyIcons = [.. Enum.GetValues<CURRENCY>().Select(SpritesOf)],
+                }
+        );
         foreach (var currency in Enum.GetValues<CURRENCY>())
         {
             foreach (var isBig in (bool[])[false, true])
@@ -27,5 +37,13 @@ public static class CurrencyContent
             CURRENCY.Level => Icons.Star,
             CURRENCY.Project => Icons.Bolt,
             _ => isBig ? Icons.CoinStack : Icons.Coin,
+        };
+
+    private static CurrencySprite SpritesOf(CURRENCY currency) =>
+        new()
+        {
+            _currency = currency,
+            smallSprite = IconOf(currency),
+            bigSprite = IconOf(currency, isBig: true),
         };
 }

@@ -1,7 +1,7 @@
 namespace Brenvik.Currency;
 
 /// <summary>The legacy wallet: its currencies are authored on the component, and it loads no record.</summary>
-public sealed class CurrencyManagerOffline : Wallet
+public sealed class CurrencyManagerOffline : WalletService
 {
     public bool AutoSaveOnChangeBalance = true;
     public CurrencyConfig[] currencyTypes = [];

@@ -1,7 +1,7 @@
 namespace Brenvik.Currency;
 
 /// <summary>The wallet, with the currencies of its configuration record.</summary>
-public sealed class CurrencyService : Wallet
+public sealed class CurrencyService : WalletService
 {
     protected override string LogName => nameof(CurrencyService);
 

@@ -6,7 +6,7 @@ namespace Brenvik.Currency;
 
 /// <summary>Keeps, saves and reports the balances. The current and the legacy wallet differ only in where their currencies come from.</summary>
 [ServiceBind(typeof(ICurrencyManager))]
-public abstract class Wallet : ServiceWithConfig<CurrencyServiceConfig>, ICurrencyManager, ISaveable
+public abstract class WalletService : ServiceWithConfig<CurrencyServiceConfig>, ICurrencyManager, ISaveable
 {
     private const string CURRENCY_VALUES = "currency_values";
     private const int NotConfigured = -1;
