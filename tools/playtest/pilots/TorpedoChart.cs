@@ -3,11 +3,10 @@ using Torvenna.Torpedo.Core;
 namespace Torvenna.Playtest;
 
 /// <summary>The ships and mines as they lay at a launch, and the way through them.</summary>
-public sealed class TorpedoChart(EnemyManager targets)
+/// <param name="targets">What lies ahead.</param>
+/// <param name="berth">How far from the middle of a mine the pilot means to pass.</param>
+public sealed class TorpedoChart(EnemyManager targets, float berth)
 {
-    /// <summary>How far from the middle of a mine the pilot means to pass.</summary>
-    private const float Berth = 6;
-
     /// <summary>For each ship, the part that its marker points at.</summary>
     private readonly Vector3[] _aimPoints = [.. targets.Ships.Select(ship => ship.Heart)];
 
@@ -33,8 +32,8 @@ public sealed class TorpedoChart(EnemyManager targets)
 
             var passesAt =
                 float.Lerp(position.X, goal.X, (mine.Z - position.Z) / (goal.Z - position.Z)) - mine.X;
-            if (MathF.Abs(passesAt) < Berth)
-                goal = mine + Vector3.Right * (Maths.Sign(passesAt) * Berth);
+            if (MathF.Abs(passesAt) < berth)
+                goal = mine + Vector3.Right * (Maths.Sign(passesAt) * berth);
         }
         return MathF.Atan2(goal.X - position.X, goal.Z - position.Z) * Maths.RadiansToDegrees;
     }

@@ -9,6 +9,7 @@ namespace Torvenna.Playtest;
 public sealed class TorpedoPilot : IPilot
 {
     private const float SwingPixels = 40;
+    private const float MineBerth = 6;
 
     /// <summary>Nobody reverses a drag more than about six times a second.</summary>
     private const int FramesPerSwing = 10;
@@ -23,6 +24,9 @@ public sealed class TorpedoPilot : IPilot
     private Vector2 _grip;
     private float _side;
     private int _framesOnSide;
+
+    /// <summary>When dodging has cost it the ship, the next torpedo goes straight, and clears the mine if need be.</summary>
+    private bool _ranOut;
 
     public void Act(Hand hand)
     {
@@ -42,7 +46,10 @@ public sealed class TorpedoPilot : IPilot
     private Sight Look()
     {
         var stage = _torpedo.Stage;
-        _chart = stage == RunStage.InTube ? null : _chart ?? new(_targets);
+        _chart = stage == RunStage.InTube ? null : _chart ?? new(_targets, _ranOut ? 0 : MineBerth);
+        if (stage == RunStage.Exploded)
+            _ranOut = _torpedo.Struck is null;
+
         var pose = _torpedo.Transform;
         Vector2? button = _button.IsReady
             ? Camera.Main!.WorldToScreen(_button._buttonTransform.Position).XY
