@@ -17,8 +17,7 @@ public static class HeavyGunModel
     {
         Trunnion = new(0, GunFittings.TrunnionHeight, 0.5f),
         Reach = Reach,
-        // Less than the others: its long barrel would hide what the crosshair is on.
-        Elevation = GunFittings.Elevation - 6,
+        Elevation = GunFittings.Elevation,
         Recoil = 0.9f,
         Colour = Color.Hex(0x93a3c4),
     };
