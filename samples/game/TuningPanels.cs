@@ -15,7 +15,7 @@ internal sealed class TuningPanels : Component
 
     public static IEnumerable<SceneObject> Build()
     {
-        var sliders = Sliders().Anchored(Anchor.Top, 0, 310).Inactive();
+        var sliders = Sliders().Anchored(Anchor.Top, 0, 290).Inactive();
         var buttons = Ui.Row(
                 "Buttons",
                 Ui.IconButton(Icons.Home, Theme.Quiet, SampleNavigator.OpenIndex),
@@ -30,7 +30,7 @@ internal sealed class TuningPanels : Component
                     _nextBtn = next,
                 }
             )
-            .Anchored(Anchor.Top, 0, 170);
+            .Anchored(Anchor.Top, 0, 160);
         var panels = Ui.Canvas("Panels", Order, new SceneContext(), buttons, sliders).Inactive();
         return [new("Tuning", new TuningPanels { Panels = panels }, panels)];
     }

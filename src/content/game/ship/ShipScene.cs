@@ -14,12 +14,15 @@ internal static class ShipScene
     /// <summary>With half the field of view this makes 30 degrees: a destroyer's bow stays just out of the picture.</summary>
     public const float SpawnAngle = -2.5f;
 
+    /// <summary>The turret's assist rays fan out at the far plane: the further that is, the truer the aim must be.</summary>
+    private const float FarClip = 1800;
+
     /// <summary>The sea stops aim rays, so it catches things well below its surface, where it hides no mine.</summary>
     private const float CatchDepth = 2.5f;
 
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = new Camera { FieldOfView = FieldOfView };
+        var camera = new Camera { FieldOfView = FieldOfView, FarClip = FarClip };
         var enemyRoot = new SceneObject("Enemies");
         var markerRoot = new SceneObject("Marker", new RotateForPlayer().As(out var marker));
         var hud = ShipHud.Build(

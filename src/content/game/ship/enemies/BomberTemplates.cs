@@ -10,7 +10,7 @@ internal static class BomberTemplates
     private const int SingleBombDamage = 12;
 
     /// <summary>A bomber is aimed at the ship but flies level, so its model is tilted back to show its wings.</summary>
-    private const float NoseUp = -17;
+    private const float NoseUp = -13;
 
     /// <summary>Walks the strafer's fire up to the ship and over it as the aircraft closes in.</summary>
     private const float GunDepression = 4;

@@ -45,7 +45,7 @@ internal static class EnemyFittings
                 (piece, i) =>
                     piece
                         .Object.Inactive()
-                        .With(new SphereCollider { Radius = 0.7f })
+                        .With(new SphereCollider { Radius = 0.7f }, new ShattersOnDeck())
                         .Add(new RigidBody { Mass = 1 + i % 3 * 0.5f })
             ),
         ];
