@@ -28,7 +28,7 @@ internal static class TorpedoHud
                 Hud.Briefing(
                     "Launch with the red button, then hold and drag to steer. Sink every ship and keep clear of the mines."
                 ),
-                Prompt("PRESS TO LAUNCH", y: 470, Icons.Down, Icons.Down).As(out var launch),
+                Prompt("PRESS TO LAUNCH", y: 370, Icons.Down, Icons.Down).As(out var launch),
                 Prompt("HOLD AND DRAG TO STEER", y: 170, Icons.Left, Icons.Right).As(out var steer),
                 Ui.Panel(
                         "Helm",

@@ -106,8 +106,8 @@ internal static class TorpedoScene
         button = new PushButton { _buttonTransform = model.Cap.Transform };
         return model
             .Root.With(button, new BoxCollider { Size = PushButtonModel.Size })
-            .At(SubmarineModel.Eye + new Vector3(0, -1.56f, 3.7f))
+            .At(SubmarineModel.Eye + new Vector3(0, -1.66f, 3.7f))
             .Turned(-28, 0, 0)
-            .Scaled(0.52f);
+            .Scaled(0.42f);
     }
 }
