@@ -13,6 +13,7 @@ public static class GameContent
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
+        AnalyticsContent.Register(catalog);
         return catalog;
     }
 }
