@@ -14,6 +14,7 @@ public static class GameContent
         BonusContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         BrenvikDL.DataLakeResources.Register(catalog);
+        AnalyticsContent.Register(catalog);
         return catalog;
     }
 }

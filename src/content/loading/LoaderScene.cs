@@ -16,6 +16,7 @@ public static class LoaderScene
             Startup.Entry([
                 .. Startup.Foundation(),
                 Startup.WaitAtMost(LongestWait),
+                .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new CurrencyRefillService()),
