@@ -1,0 +1,23 @@
+namespace Torvenna.Samples;
+
+/// <summary>The effects and components that the interface kit offers scenes.</summary>
+public sealed class KitSamples : ISampleSet
+{
+    public IEnumerable<Sample> Samples =>
+        [
+            new(
+                "fly-effects",
+                "Fly effects",
+                "Each button flies coins by one path of either family; the stack pulses at every arrival.",
+                SampleArea.Effects,
+                FlyEffectsScene.Build
+            ),
+            new(
+                "currency-panel",
+                "Currency panel",
+                "One panel counts to each balance, the other follows the coins; the gear unfolds the settings.",
+                SampleArea.Interface,
+                CurrencyPanelScene.Build
+            ),
+        ];
+}
