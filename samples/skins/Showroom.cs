@@ -10,8 +10,11 @@ internal static class Showroom
     public static SceneObject[] Build() =>
         [
             Seascape.FromDeck(Skies.Sunset),
-            new SceneObject("Camera", new Camera { FieldOfView = 50, FarClip = 1200 })
-                .At(0, Altitude - 4.5f, -24),
+            new SceneObject("Camera", new Camera { FieldOfView = 50, FarClip = 1200 }).At(
+                0,
+                Altitude - 4.5f,
+                -24
+            ),
             Turning(Gun(), x: -3.7f, y: -0.9f, degreesPerSecond: 20),
             Turning(Fighter(), x: 0, y: 1.6f, degreesPerSecond: -16),
             Turning(Torpedo(), x: 3.9f, y: -0.8f, degreesPerSecond: 24),

@@ -29,8 +29,10 @@ internal static class SkinsScene
                 cells.With(shop).Anchored(Anchor.Bottom, 0, 146),
                 Ui.Row(
                         "Callers",
-                        Ui.Button("WIN A LEVEL", Theme.Primary, () => WinLevel(unlocker), Icons.Star).Sized(330, 120),
-                        Ui.Button("+200", Theme.Positive, () => Purse.Earn(CURRENCY.Coins, 200), Icons.Coin).Sized(260, 120),
+                        Ui.Button("WIN A LEVEL", Theme.Primary, () => WinLevel(unlocker), Icons.Star)
+                            .Sized(330, 120),
+                        Ui.Button("+200", Theme.Positive, () => Purse.Earn(CURRENCY.Coins, 200), Icons.Coin)
+                            .Sized(260, 120),
                         Ui.Button("BECOME VIP", Theme.Premium, ToggleVip, Icons.Crown).Sized(360, 120)
                     )
                     .Anchored(Anchor.Bottom, 0, 10)
@@ -50,6 +52,8 @@ internal static class SkinsScene
     {
         var isVip = Purse.Wallet.GetCurrency(CURRENCY.Vip) > 0;
         Purse.Set(CURRENCY.Vip, isVip ? 0 : 1);
-        SamplePage.Say(isVip ? "Stand-in subscription ended." : "Stand-in subscription started: no money was taken.");
+        SamplePage.Say(
+            isVip ? "Stand-in subscription ended." : "Stand-in subscription started: no money was taken."
+        );
     }
 }

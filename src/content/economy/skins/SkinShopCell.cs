@@ -40,7 +40,14 @@ public static class SkinShopCell
                 {
                     _iconLoader = icon,
                     _ovverideThemeElements = [glow],
-                    _statusObjects = [.. shown.Select(entry => new StatusObject { Status = entry.Status, ShownObject = entry.Shows })],
+                    _statusObjects =
+                    [
+                        .. shown.Select(entry => new StatusObject
+                        {
+                            Status = entry.Status,
+                            ShownObject = entry.Shows,
+                        }),
+                    ],
                 }
             );
     }

@@ -32,9 +32,9 @@ internal static class TorpedoTemplate
                 Seconds = 1.5f,
             },
             model.Root.With(
-                    new RidesWaves { Reach = 9 },
-                    Splashes.BowSpray(Width * 1.2f).At(0, 0, Length / 2 - 0.5f)
-                )
+                new RidesWaves { Reach = 9 },
+                Splashes.BowSpray(Width * 1.2f).At(0, 0, Length / 2 - 0.5f)
+            )
         ).At(SubmarineModel.Tube).Inactive().Require<Torpedo.Core.Torpedo>();
     }
 }

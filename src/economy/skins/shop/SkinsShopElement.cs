@@ -144,7 +144,10 @@ public sealed class SkinsShopElement : ButtonClickListener
         }
 
         // The wallet refuses a spend beyond the balance, and then the skin stays locked.
-        if (_currencyManager?.RemoveCurrency(currency, price.count, REASON.Buy, _config!.SkinID, PLACE.Shop) != true)
+        if (
+            _currencyManager?.RemoveCurrency(currency, price.count, REASON.Buy, _config!.SkinID, PLACE.Shop)
+            != true
+        )
             return;
 
         SkinsManager.UnlockSkin(_skin!, _groupID);

@@ -13,6 +13,9 @@ public sealed class SkinsShopElementPrice : UniversalText
         base.OnCreate();
         _skinsShopElement ??= GetInParents<SkinsShopElement>();
         _skinsShopElement?.InitedEvent += _ =>
-            text = string.Create(CultureInfo.InvariantCulture, $"{_skinsShopElement.Config?.CurrencyPrice.count}");
+            text = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{_skinsShopElement.Config?.CurrencyPrice.count}"
+            );
     }
 }

@@ -31,7 +31,13 @@ internal static class PlayerGuns
 
     private static SceneObject Twin()
     {
-        var gun = Mounted(TwinGunModel.Build(), FleetSkins.TwinGun, flashSize: 1.5f, out var view, out var flashes);
+        var gun = Mounted(
+            TwinGunModel.Build(),
+            FleetSkins.TwinGun,
+            flashSize: 1.5f,
+            out var view,
+            out var flashes
+        );
         var turret = new TwinBofors
         {
             _horizontalBase = gun.Base.Transform,
@@ -54,7 +60,13 @@ internal static class PlayerGuns
     private static SceneObject Rotary()
     {
         const float degreesPerShot = 60;
-        var gun = Mounted(MachineGunModel.Build(), FleetSkins.MachineGun, flashSize: 1.3f, out var view, out var flashes);
+        var gun = Mounted(
+            MachineGunModel.Build(),
+            FleetSkins.MachineGun,
+            flashSize: 1.3f,
+            out var view,
+            out var flashes
+        );
         var turret = new MachineGun
         {
             _horizontalBase = gun.Base.Transform,
@@ -73,7 +85,13 @@ internal static class PlayerGuns
 
     private static SceneObject Heavy()
     {
-        var gun = Mounted(HeavyGunModel.Build(), FleetSkins.HeavyGun, flashSize: 2.8f, out var view, out var flashes);
+        var gun = Mounted(
+            HeavyGunModel.Build(),
+            FleetSkins.HeavyGun,
+            flashSize: 2.8f,
+            out var view,
+            out var flashes
+        );
         var turret = new HeavyGun
         {
             _horizontalBase = gun.Base.Transform,
