@@ -12,6 +12,7 @@ public static class GameContent
         InterfaceContent.Register(catalog);
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
+        SkinContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         BrenvikDL.DataLakeResources.Register(catalog);
         AnalyticsContent.Register(catalog);

@@ -1,5 +1,6 @@
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Skins;
 
 namespace Torvenna.Content;
 
@@ -22,6 +23,7 @@ public static class LoaderScene
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
+                Startup.Service(new SkinsManager()),
             ]),
         ];
 }
