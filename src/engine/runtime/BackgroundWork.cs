@@ -8,23 +8,29 @@ public sealed class BackgroundWork : Operation
 {
     private BackgroundWork() { }
 
-    public static BackgroundWork Run(Action job)
+    public static BackgroundWork Run(Action job) => After(Task.CompletedTask, job, out _);
+
+    /// <summary>Starts the job once <paramref name="previous"/> has ended, however it ended.</summary>
+    internal static BackgroundWork After(Task previous, Action job, out Task done)
     {
         var work = new BackgroundWork();
         var runtime = Runtime.Current;
-        _ = Task.Run(() =>
-        {
-            string? error = null;
-            try
+        done = previous.ContinueWith(
+            _ =>
             {
-                job();
-            }
-            catch (Exception failure)
-            {
-                error = failure.Message;
-            }
-            runtime.Post(() => work.Finish(error));
-        });
+                string? error = null;
+                try
+                {
+                    job();
+                }
+                catch (Exception failure)
+                {
+                    error = failure.Message;
+                }
+                runtime.Post(() => work.Finish(error));
+            },
+            TaskScheduler.Default
+        );
         return work;
     }
 }
