@@ -47,7 +47,11 @@ public sealed class TrackerTests
 
         Assert.Equal(
             [
-                .. Enumerable.Range(1, 5).SelectMany(session => (string[])[$"bv_session_start_{session} {session}", "bv_store_GooglePlay 0"]),
+                .. Enumerable
+                    .Range(1, 5)
+                    .SelectMany(session =>
+                        (string[])[$"bv_session_start_{session} {session}", "bv_store_GooglePlay 0"]
+                    ),
                 "bv_store_GooglePlay 0",
             ],
             _reports
@@ -61,7 +65,16 @@ public sealed class TrackerTests
         FakeService.Bind<ICurrencyManager>(Capture);
         app.RunFor(0.2);
 
-        foreach (var (currency, balance) in ((CURRENCY?, int)[])[(CURRENCY.Level, 45), (CURRENCY.Coins, 500), (null, 500), (CURRENCY.Level, 41), (CURRENCY.Level, 41)])
+        foreach (
+            var (currency, balance) in ((CURRENCY?, int)[])
+                [
+                    (CURRENCY.Level, 45),
+                    (CURRENCY.Coins, 500),
+                    (null, 500),
+                    (CURRENCY.Level, 41),
+                    (CURRENCY.Level, 41),
+                ]
+        )
             _balanceChanged!(currency, balance);
 
         Assert.Equal(["bv_level_completed_30 0", "bv_level_completed_40 0"], _reports);
@@ -98,7 +111,11 @@ public sealed class TrackerTests
         FakeService.Bind<IAnalyticsManager>(
             (name, arguments) =>
             {
-                _reports.Add(name == nameof(IAnalyticsManager.CustomEvent) ? $"{arguments[0]} {arguments[1]}" : $"{name} {arguments[0]}");
+                _reports.Add(
+                    name == nameof(IAnalyticsManager.CustomEvent)
+                        ? $"{arguments[0]} {arguments[1]}"
+                        : $"{name} {arguments[0]}"
+                );
                 return null;
             }
         );
