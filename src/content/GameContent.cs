@@ -16,6 +16,7 @@ public static class GameContent
         LevelContent.Register(catalog, firstLevel);
         BrenvikDL.DataLakeResources.Register(catalog);
         AnalyticsContent.Register(catalog);
+        PlatformContent.Register(catalog);
         return catalog;
     }
 }

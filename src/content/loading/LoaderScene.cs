@@ -15,14 +15,18 @@ public static class LoaderScene
         [
             LoadingScreen.Build(),
             Startup.Entry([
+                .. PlatformContent.FirstServices(),
                 .. Startup.Foundation(),
+                .. PlatformContent.RemoteValues(),
                 Startup.WaitAtMost(LongestWait),
+                .. PlatformContent.Gates(),
                 .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
+                .. PlatformContent.Media(),
                 Startup.Service(new SkinsManager()),
             ]),
         ];

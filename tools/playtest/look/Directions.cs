@@ -74,7 +74,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
     {
         if (_run is null || app.IsAtGate)
         {
-            app.RunUntil(() => app.IsAtGate);
+            app.RunToGate();
             _run = new(app);
         }
 
