@@ -12,7 +12,10 @@ public static class GameContent
         InterfaceContent.Register(catalog);
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
+        SkinContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
+        BrenvikDL.DataLakeResources.Register(catalog);
+        AnalyticsContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,5 +1,6 @@
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Skins;
 
 namespace Torvenna.Content;
 
@@ -16,11 +17,13 @@ public static class LoaderScene
             Startup.Entry([
                 .. Startup.Foundation(),
                 Startup.WaitAtMost(LongestWait),
+                .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
+                Startup.Service(new SkinsManager()),
             ]),
         ];
 }

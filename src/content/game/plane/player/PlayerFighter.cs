@@ -20,6 +20,7 @@ internal static class PlayerFighter
     )
     {
         var model = FighterModel.Build();
+        FleetSkins.Dress(model.Livery, FleetSkins.Fighter);
         var body = FighterModel.Bounds;
         var flashes = Array.ConvertAll(model.Muzzles, muzzle => EnemyFittings.FlashAt(muzzle, size: 0.85f));
         model.Root.With([.. model.WingTips.Select(Vapour)]);
