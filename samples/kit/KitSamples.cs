@@ -19,5 +19,12 @@ public sealed class KitSamples : ISampleSet
                 SampleArea.Interface,
                 CurrencyPanelScene.Build
             ),
+            new(
+                "looks",
+                "Confetti and looks",
+                "Fire confetti three ways; switch a picture's colour and grey, and watch materials and sprites animate.",
+                SampleArea.Effects,
+                LooksScene.Build
+            ),
         ];
 }
