@@ -1,0 +1,16 @@
+namespace Torvenna.Samples;
+
+/// <summary>The scenes that stand outside the level rotation: the advertising films, the earlier turret and the test rigs.</summary>
+internal sealed class SceneScriptSamples : ISampleSet
+{
+    public IEnumerable<Sample> Samples =>
+        [
+            new(
+                "staged-fight",
+                "Staged fight",
+                "The advertising films' scene: drag the crosshair, and the turret follows and shoots.",
+                SampleArea.Game,
+                StagedFight.Build
+            ),
+        ];
+}
