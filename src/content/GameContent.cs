@@ -12,6 +12,7 @@ public static class GameContent
         InterfaceContent.Register(catalog);
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
+        MonetisationContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         return catalog;
     }

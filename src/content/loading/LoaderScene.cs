@@ -1,5 +1,7 @@
+using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Iap;
 
 namespace Torvenna.Content;
 
@@ -18,6 +20,9 @@ public static class LoaderScene
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
+                Startup.Service(new IapManagerOffline()),
+                Startup.WaitAtMost(LongestWait),
+                Startup.Service(new AdsService()),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
