@@ -13,6 +13,7 @@ public static class GameContent
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
         SkinContent.Register(catalog);
+        MonetisationContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         BrenvikDL.DataLakeResources.Register(catalog);
         AnalyticsContent.Register(catalog);
