@@ -85,8 +85,9 @@ public sealed class ComponentKitTests : IDisposable
     [Fact]
     public void An_object_that_dies_with_its_scene_tells_of_its_end_and_leaves_no_effect_behind()
     {
-        var ends = 0;
-        var timed = new DestroyByTime { lifetime = 5, destroyEffect = Spark };
+        var (ends, sparks) = (0, 0);
+        var spark = new Template("Counted spark", () => new($"Spark {++sparks}"));
+        var timed = new DestroyByTime { lifetime = 5, destroyEffect = spark };
         timed.DestroyEvent += _ => ends++;
         Scenes.Active.Add(new SceneObject("Mine", timed));
         _app.Step();
@@ -94,8 +95,7 @@ public sealed class ComponentKitTests : IDisposable
         Scenes.Load("Sea");
         _app.Step(2);
 
-        Assert.Equal(("Sea", 1), (Scenes.Active.Name, ends));
-        Assert.Empty(Spark.GetSpawned());
+        Assert.Equal(("Sea", 1, 0), (Scenes.Active.Name, ends, sparks));
     }
 
     private sealed class CrossRecorder : CrossViewState

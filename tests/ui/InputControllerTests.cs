@@ -48,6 +48,8 @@ public sealed class InputControllerTests : IDisposable
     {
         Scenes.Active.Add(new SceneObject("Camera", new Camera()));
         Scenes.Active.Add(new SceneObject("Crate", new BoxCollider()).At(0, 0, 10));
-        return Scenes.Active.Add(new SceneObject("Controller", new DragDropController())).Require<DragDropController>();
+        return Scenes
+            .Active.Add(new SceneObject("Controller", new DragDropController()))
+            .Require<DragDropController>();
     }
 }

@@ -112,7 +112,12 @@ public sealed class TemplateTests : IDisposable
     private (CurrencyPanel Panel, Label Label) Panel()
     {
         var label = new UniversalText();
-        var panel = new CurrencyPanel { _currency = CURRENCY.Coins, _label = label, _postFix = "x" };
+        var panel = new CurrencyPanel
+        {
+            _currency = CURRENCY.Coins,
+            _label = label,
+            _postFix = "x",
+        };
         OnCanvas(Caption("", label, panel));
         _app.Step();
         return (panel, label.Require<Label>());
