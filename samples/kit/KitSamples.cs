@@ -26,5 +26,12 @@ public sealed class KitSamples : ISampleSet
                 SampleArea.Effects,
                 LooksScene.Build
             ),
+            new(
+                ViewStatesScene.Name,
+                "View states",
+                "Win, lose or restart: each state shows its own view, and the strip above stays through them all.",
+                SampleArea.Interface,
+                ViewStatesScene.Build
+            ),
         ];
 }
