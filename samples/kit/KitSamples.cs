@@ -33,5 +33,15 @@ public sealed class KitSamples : ISampleSet
                 SampleArea.Interface,
                 ViewStatesScene.Build
             ),
+            new(
+                SceneLoadingScene.Name,
+                "Scene loading",
+                "Sail out and back: a poster fades in, the next scene loads behind it, and the poster fades away.",
+                SampleArea.Components,
+                SceneLoadingScene.Build
+            )
+            {
+                Register = SceneLoadingScene.Register,
+            },
         ];
 }

@@ -20,7 +20,8 @@ internal sealed class LevelStrip : CrossViewState
 
     private void Show(MainUIState state)
     {
-        Level.Text = $"Level {ServiceLocator.Get<ILevelsService>(withoutWarnings: true)?.CurrentLastLevel ?? 1}";
+        Level.Text =
+            $"Level {ServiceLocator.Get<ILevelsService>(withoutWarnings: true)?.CurrentLastLevel ?? 1}";
         State.Text = $"{state}";
     }
 }

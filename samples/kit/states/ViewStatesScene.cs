@@ -64,7 +64,8 @@ internal static class ViewStatesScene
             ),
             Ui.Row(
                 "Again",
-                Ui.Button("RESTART", Theme.Secondary, () => LevelDriver.Levels.RestartLevel(), Icons.Refresh).Wide(340),
+                Ui.Button("RESTART", Theme.Secondary, () => LevelDriver.Levels.RestartLevel(), Icons.Refresh)
+                    .Wide(340),
                 Ui.Button("RELOAD VIEW", Theme.Quiet, driver.Reload).Wide(340)
             )
         );
@@ -78,7 +79,8 @@ internal static class ViewStatesScene
             template,
             Ui.Showcase(Icons.Trophy, 260),
             Ui.Title("Level Completed!"),
-            Ui.Button("NEXT LEVEL", Theme.Primary, () => LevelDriver.Levels.NextLevel(), Icons.Right).Wide(600)
+            Ui.Button("NEXT LEVEL", Theme.Primary, () => LevelDriver.Levels.NextLevel(), Icons.Right)
+                .Wide(600)
         );
         template.OnEnterEvent += () => SamplePage.Say("The complete view is entered.");
         return view;
@@ -91,7 +93,8 @@ internal static class ViewStatesScene
             new UIViewState(),
             Ui.Showcase(Icons.Torpedo, 260),
             Ui.Title("Sunk!"),
-            Ui.Button("TRY AGAIN", Theme.Primary, () => LevelDriver.Levels.RestartLevel(), Icons.Refresh).Wide(600)
+            Ui.Button("TRY AGAIN", Theme.Primary, () => LevelDriver.Levels.RestartLevel(), Icons.Refresh)
+                .Wide(600)
         );
 
     private static SceneObject View(
