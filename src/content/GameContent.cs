@@ -13,6 +13,7 @@ public static class GameContent
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }

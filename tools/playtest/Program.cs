@@ -6,4 +6,5 @@ return new RootCommand("Drives the game and the samples by script, through the r
 {
     LevelsCommand.Create(),
     LookCommand.Create(),
+    ListenCommand.Create(),
 }.Run(args);
