@@ -7,4 +7,5 @@ return new RootCommand("Drives the game and the samples by script, through the r
     LevelsCommand.Create(),
     LookCommand.Create(),
     ListenCommand.Create(),
+    ShotsCommand.Create(),
 }.Run(args);
