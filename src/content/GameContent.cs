@@ -18,6 +18,7 @@ public static class GameContent
         BrenvikDL.DataLakeResources.Register(catalog);
         AnalyticsContent.Register(catalog);
         PlatformContent.Register(catalog);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }

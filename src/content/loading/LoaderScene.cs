@@ -1,8 +1,8 @@
 using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
-using Brenvik.Skins;
 using Brenvik.Iap;
+using Brenvik.Skins;
 
 namespace Torvenna.Content;
 
