@@ -3,6 +3,7 @@ using Brenvik.Analytics;
 using Brenvik.Currency;
 using Brenvik.Services;
 using Brenvik.UI;
+using Brenvik.Utils;
 using Brenvik.Vendors;
 using Torvenna.Content;
 
@@ -40,6 +41,7 @@ internal static class ArrivalsScene
                         },
                     }
                 ),
+                Startup.Service(new FirebaseDependencies()),
                 .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
             ]),
