@@ -1,4 +1,3 @@
-using Brenvik.Services;
 using Brenvik.Vendors;
 using static Brenvik.Analytics.AnalyticsEvents;
 
@@ -10,8 +9,6 @@ namespace Brenvik.Analytics;
 /// </summary>
 public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatform
 {
-    private IAnalyticsManager? _analyticsManager;
-
     public override bool CanTesterBeTracked() => false;
 
     /// <summary>Spaces and full stops become underscores; colons stay, since they divide the id.</summary>
@@ -24,11 +21,10 @@ public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatf
 
         try
         {
-            _analyticsManager = ServiceLocator.Get<IAnalyticsManager>();
-            _analyticsManager?.LogDebug("AnalyticsServicePlatform init");
+            AnalyticsManager?.LogDebug("AnalyticsServicePlatform init");
             GameplayAnalytics.Initialize();
             InitComplete();
-            _analyticsManager?.LogDebug("AnalyticsServicePlatform InitCompleted");
+            AnalyticsManager?.LogDebug("AnalyticsServicePlatform InitCompleted");
         }
         catch (Exception failure)
         {
