@@ -125,7 +125,10 @@ public sealed class AppsFlyerAnalyticServicePlatform
                 AttributionTracker.SendEvent("af_tutorial_completion", new() { ["af_success"] = "true" });
                 break;
             case nameof(bv_user_level):
-                AttributionTracker.SendEvent("af_level_achieved", new() { ["af_level"] = $"{e.pr_level}" });
+                AttributionTracker.SendEvent(
+                    "af_level_achieved",
+                    new() { ["af_level"] = AnalyticsEvent.TextOf(e.pr_level) }
+                );
                 break;
             case nameof(bv_achievement):
                 AttributionTracker.SendEvent(

@@ -41,16 +41,23 @@ public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatf
                 GameplayAnalytics.Design(PrepareEventName(key), e.pr_level);
                 break;
             case nameof(bv_level_opened):
-                GameplayAnalytics.Design(DesignId(key, e.pr_level_type, $"{e.pr_level}"), e.pr_level);
+                GameplayAnalytics.Design(
+                    DesignId(key, e.pr_level_type, AnalyticsEvent.TextOf(e.pr_level)),
+                    e.pr_level
+                );
                 break;
             case nameof(bv_level_started):
-                GameplayAnalytics.Progression(ProgressionStatus.Start, e.pr_level_type, $"{e.pr_level}");
+                GameplayAnalytics.Progression(
+                    ProgressionStatus.Start,
+                    e.pr_level_type,
+                    AnalyticsEvent.TextOf(e.pr_level)
+                );
                 break;
             case nameof(bv_level_failed):
                 GameplayAnalytics.Progression(
                     ProgressionStatus.Fail,
                     e.pr_level_type,
-                    $"{e.pr_level}",
+                    AnalyticsEvent.TextOf(e.pr_level),
                     score: e.pr_level_score
                 );
                 break;
@@ -58,12 +65,15 @@ public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatf
                 GameplayAnalytics.Progression(
                     ProgressionStatus.Complete,
                     e.pr_level_type,
-                    $"{e.pr_level}",
+                    AnalyticsEvent.TextOf(e.pr_level),
                     score: e.pr_level_score
                 );
                 break;
             case nameof(bv_new_score):
-                GameplayAnalytics.Design(DesignId(key, e.pr_level_type, $"{e.pr_level}"), e.pr_level_score);
+                GameplayAnalytics.Design(
+                    DesignId(key, e.pr_level_type, AnalyticsEvent.TextOf(e.pr_level)),
+                    e.pr_level_score
+                );
                 break;
             case nameof(bv_achievement):
                 GameplayAnalytics.Design(DesignId(key, e.pr_content_id));
