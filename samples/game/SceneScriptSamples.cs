@@ -12,5 +12,12 @@ internal sealed class SceneScriptSamples : ISampleSet
                 SampleArea.Game,
                 StagedFight.Build
             ),
+            new(
+                "legacy-turret",
+                "Earlier turret",
+                "Hold and drag: the view moves behind the gun. Pick one of the three guns above.",
+                SampleArea.Game,
+                LegacyRange.Build
+            ),
         ];
 }

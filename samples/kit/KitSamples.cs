@@ -26,5 +26,22 @@ public sealed class KitSamples : ISampleSet
                 SampleArea.Effects,
                 LooksScene.Build
             ),
+            new(
+                ViewStatesScene.Name,
+                "View states",
+                "Win, lose or restart: each state shows its own view, and the strip above stays through them all.",
+                SampleArea.Interface,
+                ViewStatesScene.Build
+            ),
+            new(
+                SceneLoadingScene.Name,
+                "Scene loading",
+                "Sail out and back: a poster fades in, the next scene loads behind it, and the poster fades away.",
+                SampleArea.Components,
+                SceneLoadingScene.Build
+            )
+            {
+                Register = SceneLoadingScene.Register,
+            },
         ];
 }

@@ -8,7 +8,12 @@ namespace Torvenna.Tests.UI;
 
 public sealed class ComponentKitTests : IDisposable
 {
-    private readonly TestApp _app = TestApp.Empty();
+    private static readonly Template Spark = new("Spark", () => new("Spark"));
+
+    private readonly TestApp _app = new(
+        new Catalog().AddScene("Port", () => []).AddScene("Sea", () => []),
+        firstScene: "Port"
+    );
 
     public void Dispose() => _app.Dispose();
 
@@ -48,7 +53,7 @@ public sealed class ComponentKitTests : IDisposable
     [Fact]
     public void A_pooled_copy_leaves_its_effect_where_it_was_and_lives_its_time_again_when_reused()
     {
-        var spark = new Template("Spark", () => new("Spark"));
+        var spark = Spark;
         var shell = new Template(
             "Shell",
             () =>
@@ -75,6 +80,22 @@ public sealed class ComponentKitTests : IDisposable
         Assert.True(again.IsActive);
         _app.RunFor(0.2);
         Assert.False(again.IsActive);
+    }
+
+    [Fact]
+    public void An_object_that_dies_with_its_scene_tells_of_its_end_and_leaves_no_effect_behind()
+    {
+        var (ends, sparks) = (0, 0);
+        var spark = new Template("Counted spark", () => new($"Spark {++sparks}"));
+        var timed = new DestroyByTime { lifetime = 5, destroyEffect = spark };
+        timed.DestroyEvent += _ => ends++;
+        Scenes.Active.Add(new SceneObject("Mine", timed));
+        _app.Step();
+
+        Scenes.Load("Sea");
+        _app.Step(2);
+
+        Assert.Equal(("Sea", 1, 0), (Scenes.Active.Name, ends, sparks));
     }
 
     private sealed class CrossRecorder : CrossViewState

@@ -1,5 +1,7 @@
+using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Iap;
 using Brenvik.Skins;
 
 namespace Torvenna.Content;
@@ -23,6 +25,9 @@ public static class LoaderScene
                 .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
+                Startup.Service(new IapManagerOffline()),
+                Startup.WaitAtMost(LongestWait),
+                Startup.Service(new AdsService()),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),

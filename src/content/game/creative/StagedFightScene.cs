@@ -19,16 +19,6 @@ public static class StagedFightScene
     /// <summary>Behind and above the gun, so that the picture shows the turret, the foredeck and the sky ahead.</summary>
     private static readonly Vector3 Eye = new(0, 8.5f, -13);
 
-    private static readonly Template PlayerRound = new(
-        "Turret's tracer",
-        () =>
-            new SceneObject(
-                "Tracer",
-                new RigidBody { IsProjectile = true, HasGravity = false },
-                Gunfire.Tracer(width: 0.5f)
-            ).OnLayer(GameLayers.Player)
-    );
-
     private static readonly Template Blip = new(
         "Blip",
         () => Ui.Icon(MinimapArt.Aircraft, 40).Tagged(Radar.BlipTag)
@@ -47,7 +37,7 @@ public static class StagedFightScene
             _chrosshair = crosshair,
             rotationYSpeed = 1.6f,
             rotationXSpeed = 1.2f,
-            _projectile = PlayerRound,
+            _projectile = LegacyGuns.Round,
             _camera = camera,
             isShootEnable = true,
             intervalPerShoot = 0.12f,
