@@ -21,10 +21,10 @@ internal static class ArrivalsScene
     {
         var feeds = (ArrivalFeed[])
             [
-                new("Attribution", AttributionTracker.Events, Theme.Orange),
-                new("Social", SocialSdk.AppEvents, Theme.Blue),
-                new("Product", ProductAnalytics.Events, Theme.Teal),
-                new("Gameplay", GameplayAnalytics.Events, Theme.Violet),
+                new("Attribution", "Attribution", AttributionTracker.Events, Theme.Orange),
+                new("Social", "SocialAppEvents", SocialSdk.AppEvents, Theme.Blue),
+                new("Product", "ProductAnalytics", ProductAnalytics.Events, Theme.Teal),
+                new("Gameplay", "GameplayAnalytics", GameplayAnalytics.Events, Theme.Violet),
             ];
         return
         [
