@@ -18,7 +18,11 @@ public sealed class SoundModelTests
     [Fact]
     public void A_model_keeps_its_values_in_range_and_a_clone_starts_its_live_state_afresh()
     {
-        var model = new SoundModel("horn", SoundType.Sfx, 0.5f, loop: true) { _updatePlayTime = true, PlayTime = 3 };
+        var model = new SoundModel("horn", SoundType.Sfx, 0.5f, loop: true)
+        {
+            _updatePlayTime = true,
+            PlayTime = 3,
+        };
         model.SetPitch(5);
         model.SetVolume(-1);
         model.SetStereoPan(2);

@@ -59,7 +59,10 @@ public sealed class SoundTests
     [Theory]
     [InlineData(false, "0 1 2 0 1")]
     [InlineData(true, "0 1 2")]
-    public void A_playlist_plays_in_order_and_with_an_end_callback_stops_at_its_end(bool withEnd, string heard)
+    public void A_playlist_plays_in_order_and_with_an_end_callback_stops_at_its_end(
+        bool withEnd,
+        string heard
+    )
     {
         using var app = Start();
         var music = Scenes.Find<MusicService>()!;
@@ -101,7 +104,13 @@ public sealed class SoundTests
     public void A_button_plays_its_effect()
     {
         using var app = Start();
-        Scenes.Active.Add(Ui.Canvas("Buttons", 0, Ui.Button("Fire", Theme.Primary).With(new ButtonSound { soundId = "shot" })));
+        Scenes.Active.Add(
+            Ui.Canvas(
+                "Buttons",
+                0,
+                Ui.Button("Fire", Theme.Primary).With(new ButtonSound { soundId = "shot" })
+            )
+        );
         app.Step(2);
         app.Click("Fire");
         Assert.Contains(Scenes.FindAll<AudioSource>(), source => source.Owner.Name == "sound_shot");
@@ -121,7 +130,10 @@ public sealed class SoundTests
                 """{ "Playlists": [ { "Name": "Three", "tracks": ["Test/0", "Test/1", "Test/2"], "playlist": [0, 1, 2] } ] }"""
             );
         var app = new TestApp(
-            catalog.AddScene("Test", () => [Startup.Entry([.. Startup.Foundation(), .. PlatformContent.Media()])]),
+            catalog.AddScene(
+                "Test",
+                () => [Startup.Entry([.. Startup.Foundation(), .. PlatformContent.Media()])]
+            ),
             "Test"
         );
         app.Step(3);

@@ -45,7 +45,10 @@ public sealed class SupportTests
         app.Click("Write to us");
 
         var link = app.Shell.OpenedUrls.Single().OriginalString;
-        Assert.StartsWith("mailto:help@torvenna.example?subject=Support&body=%0a%20Describe%20your%20problem", link);
+        Assert.StartsWith(
+            "mailto:help@torvenna.example?subject=Support&body=%0a%20Describe%20your%20problem",
+            link
+        );
         var body = Uri.UnescapeDataString(link[(link.IndexOf("&body=") + 6)..]);
         Assert.Contains($"udid:{Device.Id}", body);
         Assert.EndsWith("w\n", body);
@@ -85,7 +88,9 @@ public sealed class SupportTests
 
     private static string ReadShared(string path)
     {
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        using var reader = new StreamReader(
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+        );
         return reader.ReadToEnd();
     }
 
@@ -93,18 +98,27 @@ public sealed class SupportTests
     {
         var catalog = GameContent
             .Catalog()
-            .AddRecord<ProjectConfigConfig>("ServiceConfigs/ProjectConfig", $$"""{ "SupportEmail": "{{address}}" }""");
+            .AddRecord<ProjectConfigConfig>(
+                "ServiceConfigs/ProjectConfig",
+                $$"""{ "SupportEmail": "{{address}}" }"""
+            );
         var app = new TestApp(
             catalog.AddScene(
                 "Test",
                 () =>
                     [
                         Startup.Entry([
-                            Startup.Service(new DebugLogHandler { _maxLines = maxLines }).With(new DevDebugLogHandler()),
+                            Startup
+                                .Service(new DebugLogHandler { _maxLines = maxLines })
+                                .With(new DevDebugLogHandler()),
                             .. Startup.Foundation(),
                             Startup.Service(new ProjectConfig()),
                         ]),
-                        Ui.Canvas("Help", 0, Ui.Button("Write to us", Theme.Primary).With(new SupportEmailButton())),
+                        Ui.Canvas(
+                            "Help",
+                            0,
+                            Ui.Button("Write to us", Theme.Primary).With(new SupportEmailButton())
+                        ),
                     ]
             ),
             "Test",
