@@ -40,7 +40,10 @@ public sealed class SocialTests
 
         app.Click("Log out");
         app.Step(2);
-        Assert.Equal((false, false, 0), (social.LoginCompleted, social.LoginProcessed, Preferences.GetInt(FacebookManager.KEY_LOGINED)));
+        Assert.Equal(
+            (false, false, 0),
+            (social.LoginCompleted, social.LoginProcessed, Preferences.GetInt(FacebookManager.KEY_LOGINED))
+        );
         Assert.Equal((true, false), (app.Shows("Log in"), app.Shows("Log out")));
     }
 
@@ -102,8 +105,12 @@ public sealed class SocialTests
                                     "Column",
                                     Ui.Button("Log in", Theme.Primary).With(new FacebookButtonLogin()),
                                     Ui.Button("Log out", Theme.Quiet).With(new FacebookButtonLogout()),
-                                    Ui.Button("Share", Theme.Primary).With(new ShareButton { ShareLink = "https://torvenna.example/invite" }),
-                                    Ui.Button("Website", Theme.Quiet).With(new OpenLinkButton { url = "https://torvenna.example/" })
+                                    Ui.Button("Share", Theme.Primary)
+                                        .With(
+                                            new ShareButton { ShareLink = "https://torvenna.example/invite" }
+                                        ),
+                                    Ui.Button("Website", Theme.Quiet)
+                                        .With(new OpenLinkButton { url = "https://torvenna.example/" })
                                 )
                             ),
                         ]
