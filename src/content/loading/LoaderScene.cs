@@ -1,5 +1,8 @@
+using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Iap;
+using Brenvik.Skins;
 
 namespace Torvenna.Content;
 
@@ -19,12 +22,17 @@ public static class LoaderScene
                 .. PlatformContent.RemoteValues(),
                 Startup.WaitAtMost(LongestWait),
                 .. PlatformContent.Gates(),
+                .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
+                Startup.Service(new IapManagerOffline()),
+                Startup.WaitAtMost(LongestWait),
+                Startup.Service(new AdsService()),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
                 .. PlatformContent.Media(),
+                Startup.Service(new SkinsManager()),
             ]),
         ];
 }
