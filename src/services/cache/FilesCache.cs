@@ -36,6 +36,14 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
     public void LoadDatabase() =>
         _cacheVO = Files.ReadOrSetAside(DatabasePath, Json.Read<AssetsCacheDateBaseVO>) ?? new();
 
+    /// <summary>Lets the files and the database reach the disk before the application ends.</summary>
+    public void Finish()
+    {
+        if (_cacheNeedBeSaved)
+            SaveCacheDataBaseInvoked();
+        _worker.WaitForAll(TimeSpan.FromSeconds(5));
+    }
+
     /// <summary>Runs the job after every job asked for before; a failure is a warning.</summary>
     public BackgroundWork Run(string what, Action job)
     {
