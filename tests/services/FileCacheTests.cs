@@ -146,8 +146,9 @@ public sealed class FileCacheTests : IDisposable
         File.WriteAllText(keep, "{}");
         Directory.CreateDirectory(FilesLoadService.CachePath);
         var database = Path.Combine(FilesLoadService.CachePath, "database");
-        File.WriteAllText(database, """{"groups":[{"cacheGroup":"default","hashes":["../save.json"]}]}""");
-        app.Restart();
+        app.Restart(() =>
+            File.WriteAllText(database, """{"groups":[{"cacheGroup":"default","hashes":["../save.json"]}]}""")
+        );
         app.Step(3);
 
         var load = Loader.GetFileFromUrl($"{_server.Url}/data.bin", "");
@@ -156,8 +157,7 @@ public sealed class FileCacheTests : IDisposable
         Assert.True(File.Exists(keep));
         Assert.Contains(app.Warnings, warning => warning.Contains("is no cache file"));
 
-        File.WriteAllText(database, """{"groups":[{"cacheGroup":""");
-        app.Restart();
+        app.Restart(() => File.WriteAllText(database, """{"groups":[{"cacheGroup":"""));
         app.Step(3);
         Assert.Empty(Loader.Database.groups);
     }
