@@ -58,7 +58,8 @@ public static class ProductCard
             )
             .Spaced(10)
             .Anchored(Anchor.Left, 40);
-        var right = Ui.Column("Price", buy, oldTag).Spaced(6).Anchored(Anchor.Right, -30);
+        left.Require<ColumnLayout>().Align = Anchor.Left;
+        var right = Ui.Column("Price", buy, oldTag).Spaced(6).Anchored(Anchor.Right, 30);
         return Ui.Panel(
                 "Product",
                 Panels.Tile,
