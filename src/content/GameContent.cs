@@ -13,6 +13,7 @@ public static class GameContent
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
         SkinContent.Register(catalog);
+        TournamentContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         return catalog;
     }
