@@ -14,7 +14,12 @@ public static class GameContent
         BonusContent.Register(catalog);
         SkinContent.Register(catalog);
         TournamentContent.Register(catalog);
+        MonetisationContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
+        BrenvikDL.DataLakeResources.Register(catalog);
+        AnalyticsContent.Register(catalog);
+        PlatformContent.Register(catalog);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvenna.Engine;
 
-/// <summary>A text shipped as it is, such as a list with one entry a line.</summary>
+/// <summary>A text that the application ships as it is, such as a document in a format of its own.</summary>
 public sealed class TextAsset(string name, string text) : Asset(name)
 {
     public string Text { get; } = text;
