@@ -14,6 +14,7 @@ public static class GameContent
         BonusContent.Register(catalog);
         SkinContent.Register(catalog);
         TournamentContent.Register(catalog);
+        TutorialContent.Register(catalog);
         MonetisationContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         BrenvikDL.DataLakeResources.Register(catalog);
