@@ -21,8 +21,11 @@ public sealed class TutorialExampleGameController : Component
 
         _tutorialManager.OnTutorialStepStarted += OnStepStarted;
         _tutorialManager.OnTutorialComplete += OnTutorialComplete;
+        // A run that begins with the first one done goes on with the second, which would otherwise never come.
         if (!_tutorialManager.IsTutorialComplete(_firstTutorId))
             _tutorialManager.StartTutorial(_firstTutorId);
+        else
+            OnTutorialComplete(_firstTutorId);
     }
 
     public void SkipTutorial() => _tutorialManager?.SkipTutorial();
