@@ -43,5 +43,12 @@ public sealed class KitSamples : ISampleSet
             {
                 Register = SceneLoadingScene.Register,
             },
+            new(
+                "yard",
+                "Yard",
+                "Tap to play, then drag mines into the net; flares and steamers come from a pool and go back to it.",
+                SampleArea.Components,
+                YardScene.Build
+            ),
         ];
 }
