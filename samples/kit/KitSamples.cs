@@ -50,5 +50,12 @@ public sealed class KitSamples : ISampleSet
                 SampleArea.Components,
                 YardScene.Build
             ),
+            new(
+                "helpers",
+                "Interface helpers",
+                "Mirror a graphic, press a ring only on its rim, flash a material, and see the cursor change.",
+                SampleArea.Interface,
+                HelpersScene.Build
+            ),
         ];
 }
