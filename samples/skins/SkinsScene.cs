@@ -33,7 +33,7 @@ internal static class SkinsScene
                             .Sized(330, 120),
                         Ui.Button("+200", Theme.Positive, () => Purse.Earn(CURRENCY.Coins, 200), Icons.Coin)
                             .Sized(260, 120),
-                        Ui.Button("BECOME VIP", Theme.Premium, ToggleVip, Icons.Crown).Sized(360, 120)
+                        Purse.VipButton().Sized(360, 120)
                     )
                     .Anchored(Anchor.Bottom, 0, 10)
             ),

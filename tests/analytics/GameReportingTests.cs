@@ -30,7 +30,14 @@ public sealed class GameReportingTests
 
         foreach (
             var key in (string[])
-                ["bv_loading_start", "bv_loading_end", "bv_popup_opened", "bv_popup_closed", "bv_btn_click"]
+                [
+                    "bv_loading_start",
+                    "bv_loading_end",
+                    "bv_scene_changed",
+                    "bv_popup_opened",
+                    "bv_popup_closed",
+                    "bv_btn_click",
+                ]
         )
         {
             Assert.Contains(key, Keys(GameplayAnalytics.Events, "id"));

@@ -18,6 +18,7 @@ internal static class ResultScreen
                             "Win",
                             "VICTORY",
                             Theme.Gold,
+                            Jingles.Win,
                             Ui.Showcase(Icons.Medal, 250),
                             Ui.Heading(out var winText),
                             Ui.Button("NEXT", Theme.Positive, out var next, Icons.Play)
@@ -28,6 +29,7 @@ internal static class ResultScreen
                             "Lose",
                             "DEFEAT",
                             Theme.Red,
+                            Jingles.Loss,
                             Ui.Icon(Icons.Anchor, 220).Tinted(Theme.Soft).Turned(0, 0, -18),
                             Ui.Heading("Mission failed"),
                             Ui.Button("RESTART", Theme.Primary, out var restart, Icons.Refresh)
@@ -50,6 +52,7 @@ internal static class ResultScreen
         string name,
         string headline,
         Color tone,
+        AudioClip fanfare,
         SceneObject emblem,
         SceneObject message,
         SceneObject button
@@ -82,6 +85,12 @@ internal static class ResultScreen
                 group,
                 new Animator { Unscaled = true }.State("Show", entrance),
                 new ReplayOnEnable(),
+                new AudioSource
+                {
+                    Clip = fanfare,
+                    PlayOnEnable = true,
+                    Priority = 0,
+                },
                 veil,
                 title,
                 card

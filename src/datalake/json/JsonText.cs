@@ -57,7 +57,7 @@ public static class JsonText
             JsonValueKind.Object => ObjectOf(json),
             JsonValueKind.Array => json.EnumerateArray().Select(ValueOf).ToList(),
             JsonValueKind.String => json.GetString(),
-            JsonValueKind.Number => json.TryGetInt64(out var integer) ? integer : json.GetDouble(),
+            JsonValueKind.Number => json.TryGetInt64(out var integer) ? (object)integer : json.GetDouble(),
             JsonValueKind.True => true,
             JsonValueKind.False => false,
             _ => null,

@@ -18,7 +18,9 @@ public sealed class GDPRPopup : Popup
         (CloseByBackButton, CloseByBackgroundClick) = (false, false);
         if (_eigteenToggle is not null)
         {
-            _eigteenToggle.Owner.SetActive(eighteenToggleActive == 1);
+            // The toggle stands in a row with its label, which comes and goes with it.
+            var row = _eigteenToggle.Owner.Transform.Parent?.Owner ?? _eigteenToggle.Owner;
+            row.SetActive(eighteenToggleActive == 1);
             if (eighteenToggleChecked == 1)
                 _eigteenToggle.IsOn = true;
         }

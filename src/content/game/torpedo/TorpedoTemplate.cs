@@ -31,10 +31,12 @@ internal static class TorpedoTemplate
                 PatchSize = 0.5f,
                 Seconds = 1.5f,
             },
-            model.Root.With(
-                new RidesWaves { Reach = 9 },
-                Splashes.BowSpray(Width * 1.2f).At(0, 0, Length / 2 - 0.5f)
-            )
+            model
+                .Root.With(
+                    new RidesWaves { Reach = 9 },
+                    Splashes.BowSpray(Width * 1.2f).At(0, 0, Length / 2 - 0.5f)
+                )
+                .Humming(EngineSounds.Torpedo, volume: 0.45f)
         ).At(SubmarineModel.Tube).Inactive().Require<Torpedo.Core.Torpedo>();
     }
 }

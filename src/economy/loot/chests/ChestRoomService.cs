@@ -53,6 +53,8 @@ public sealed class ChestRoomService : Service, IChestRoomService
 
     public void ShowChestsForReward(Action<bool>? callback)
     {
+        // The ads service may have come after the room.
+        _adsManager ??= ServiceLocator.Get<IAdsManager>(withoutWarnings: true);
         if (_reopenCount == MaxReopenCount || _adsManager?.IsAnyRewardedReady(_reopenChestRoomPlace) != true)
         {
             callback?.Invoke(false);

@@ -35,6 +35,7 @@ internal static class PlayerGuns
             TwinGunModel.Build(),
             FleetSkins.TwinGun,
             flashSize: 1.5f,
+            (GunSounds.Twin, 0.32f),
             out var view,
             out var flashes
         );
@@ -64,6 +65,7 @@ internal static class PlayerGuns
             MachineGunModel.Build(),
             FleetSkins.MachineGun,
             flashSize: 1.3f,
+            (GunSounds.Rotary, 0.22f),
             out var view,
             out var flashes
         );
@@ -89,6 +91,7 @@ internal static class PlayerGuns
             HeavyGunModel.Build(),
             FleetSkins.HeavyGun,
             flashSize: 2.8f,
+            (GunSounds.Heavy, 0.5f),
             out var view,
             out var flashes
         );
@@ -106,11 +109,12 @@ internal static class PlayerGuns
         return Armed(gun, turret, Shot(gun, turret, 0, seconds: 0.48f, kick: 0.5f));
     }
 
-    /// <summary>Puts a gun on the deck in the active skin's paint, with a flash at each muzzle and the camera behind it.</summary>
+    /// <summary>Puts a gun on the deck in the active skin's paint, with a flash and a report at each muzzle, and the camera behind it.</summary>
     private static GunParts Mounted(
         GunParts gun,
         string skinItem,
         float flashSize,
+        (AudioClip Clip, float Volume) report,
         out VirtualCamera view,
         out Particles[] flashes
     )
@@ -137,7 +141,14 @@ internal static class PlayerGuns
         flashes = Array.ConvertAll(
             gun.Muzzles,
             muzzle =>
-                muzzle.Owner.Turned(-ToeUp, 0, 0).Add(Gunfire.MuzzleFlash(flashSize)).Require<Particles>()
+                muzzle
+                    .Owner.Turned(-ToeUp, 0, 0)
+                    .Add(
+                        Gunfire
+                            .MuzzleFlash(flashSize)
+                            .Sounding(report.Clip, volume: report.Volume, priority: 0)
+                    )
+                    .Require<Particles>()
         );
         return gun;
     }
