@@ -11,6 +11,7 @@ internal sealed class LegacyRange : Component
 {
     private const string Destroyer = "Enemies/Ship/Destroyer";
     private const float ReturnSeconds = 10;
+
     /// <summary>Only where a ship would enter; each is moved to its berth at once.</summary>
     private const float SpawnRadius = 300;
 
@@ -72,7 +73,9 @@ internal sealed class LegacyRange : Component
         _gun?.Destroy();
         _gun = Deck.Owner.Add(gun());
         _gun.Require<TurretBaseOld>().Activate(Camera, Crosshair, LegacyGuns.Round, Director);
-        SamplePage.Say($"{_gun.Name}: hold to swing the gun after the crosshair; it fires when a ship is on the line.");
+        SamplePage.Say(
+            $"{_gun.Name}: hold to swing the gun after the crosshair; it fires when a ship is on the line."
+        );
     }
 
     private void Moor(Vector3 berth)
@@ -84,7 +87,9 @@ internal sealed class LegacyRange : Component
         enemy.Transform.Position = berth;
         enemy.Died += _ =>
         {
-            SamplePage.Say($"A destroyer is going down. Another takes its place in {ReturnSeconds:0} seconds.");
+            SamplePage.Say(
+                $"A destroyer is going down. Another takes its place in {ReturnSeconds:0} seconds."
+            );
             Tweens.After(ReturnSeconds, () => Moor(berth)).TiedTo(this);
         };
     }
