@@ -55,14 +55,18 @@ internal sealed class Mixer : FrameSystem
         _voices.RemoveAll(static voice => voice.Ended);
     }
 
-    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused;
+    // A clip that is still being generated is waited for, rather than holding up the whole mix.
+    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || voice.Clip.IsBeingPrepared;
 
     private float[] Mix()
     {
         SetGains();
         Array.Clear(_mix);
         foreach (var voice in _voices)
-            voice.MixInto(_mix);
+        {
+            if (!voice.Clip.IsBeingPrepared)
+                voice.MixInto(_mix);
+        }
         _limiter.Apply(_mix);
         return _mix;
     }
