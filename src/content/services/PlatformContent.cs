@@ -23,7 +23,6 @@ public static class PlatformContent
             .AddPopup(POPUP.GDPR, PlatformPopups.Consent)
             .AddPopup(POPUP.GDPRForget, PlatformPopups.ForgetMe)
             .AddPopup(POPUP.Update, PlatformPopups.Update);
-        PlaceholderMusic.Register(catalog);
     }
 
     /// <summary>What goes first: the log's capture and the readiness of the remote services.</summary>
