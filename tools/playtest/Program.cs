@@ -8,4 +8,5 @@ return new RootCommand("Drives the game and the samples by script, through the r
     LookCommand.Create(),
     ListenCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 }.Run(args);
