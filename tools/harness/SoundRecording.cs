@@ -19,6 +19,10 @@ public sealed class SoundRecording : IAudioOutput
         return recording;
     }
 
+    /// <summary>Left and right in turn, as a sound file keeps them.</summary>
+    public float[] Interleaved() =>
+        [.. Left.Zip(Right).SelectMany(frame => (float[])[frame.First, frame.Second])];
+
     public void Write(ReadOnlySpan<float> samples)
     {
         for (var i = 0; i < samples.Length; i += 2)

@@ -6,4 +6,8 @@ return new RootCommand("Drives the game and the samples by script, through the r
 {
     LevelsCommand.Create(),
     LookCommand.Create(),
+    SaverCommand.Create(),
+    ListenCommand.Create(),
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
 }.Run(args);

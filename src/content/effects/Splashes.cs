@@ -42,8 +42,7 @@ public static class Splashes
 
     /// <summary>One splash, with the foam it leaves. It belongs at the surface.</summary>
     /// <param name="atOnce">Whether it plays as soon as it is shown; otherwise it waits to be played.</param>
-    public static SceneObject Splash(float height, bool atOnce = true) =>
-        new SceneObject(
+    public static SceneObject Splash(float height, bool atOnce = true) => new SceneObject(
             "Splash",
             Foam(height / 2),
             new Particles
@@ -53,7 +52,7 @@ public static class Splashes
                 Reflected = true,
                 SharedMaterial = EffectAtlas.Material,
             }
-        ).Scaled(height / 2);
+        ).Sounding(BlastSounds.Splash, SoundAuthoring.Nearby, volume: 0.6f).Scaled(height / 2);
 
     /// <summary>Spray that peels off a nose running along +z, for as long as it is shown.</summary>
     /// <param name="size">About the width of the nose.</param>

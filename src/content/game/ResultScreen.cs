@@ -1,3 +1,4 @@
+using Brenvik.Analytics;
 using Torvenna.Core;
 
 namespace Torvenna.Content;
@@ -17,18 +18,22 @@ internal static class ResultScreen
                             "Win",
                             "VICTORY",
                             Theme.Gold,
+                            Jingles.Win,
                             Ui.Showcase(Icons.Medal, 250),
                             Ui.Heading(out var winText),
                             Ui.Button("NEXT", Theme.Positive, out var next, Icons.Play)
+                                .With(new ButtonClickTracker { _buttonNameKey = "NextLevel" })
                         )
                         .As(out var win),
                     Card(
                             "Lose",
                             "DEFEAT",
                             Theme.Red,
+                            Jingles.Loss,
                             Ui.Icon(Icons.Anchor, 220).Tinted(Theme.Soft).Turned(0, 0, -18),
                             Ui.Heading("Mission failed"),
                             Ui.Button("RESTART", Theme.Primary, out var restart, Icons.Refresh)
+                                .With(new ButtonClickTracker { _buttonNameKey = "RestartLevel" })
                         )
                         .As(out var lose)
                 )
@@ -47,6 +52,7 @@ internal static class ResultScreen
         string name,
         string headline,
         Color tone,
+        AudioClip fanfare,
         SceneObject emblem,
         SceneObject message,
         SceneObject button
@@ -79,6 +85,12 @@ internal static class ResultScreen
                 group,
                 new Animator { Unscaled = true }.State("Show", entrance),
                 new ReplayOnEnable(),
+                new AudioSource
+                {
+                    Clip = fanfare,
+                    PlayOnEnable = true,
+                    Priority = 0,
+                },
                 veil,
                 title,
                 card

@@ -1,5 +1,11 @@
+using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Iap;
+using Brenvik.Promo;
+using Brenvik.Shop;
+using Brenvik.Skins;
+using Brenvik.Vip;
 
 namespace Torvenna.Content;
 
@@ -14,13 +20,26 @@ public static class LoaderScene
         [
             LoadingScreen.Build(),
             Startup.Entry([
+                .. PlatformContent.FirstServices(),
                 .. Startup.Foundation(),
+                .. PlatformContent.RemoteValues(),
                 Startup.WaitAtMost(LongestWait),
+                .. PlatformContent.Gates(),
+                .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
+                Startup.Service(new IapManagerOffline()),
+                Startup.Service(new VipManager()),
+                Startup.WaitAtMost(LongestWait),
+                Startup.Service(new AdsService()),
+                Startup.Service(new PromoManagerLocal()),
+                Startup.Service(new ShopService()),
+                Startup.Service(new VipHourlyBonus()),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
+                .. PlatformContent.Media(),
+                Startup.Service(new SkinsManager()),
             ]),
         ];
 }

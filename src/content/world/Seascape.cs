@@ -15,6 +15,14 @@ public static class Seascape
         new(
             "Seascape",
             new SceneSky { Sky = sky },
+            new AudioSource
+            {
+                Clip = SeaSounds.Ambience,
+                Loop = true,
+                PlayOnEnable = true,
+                Volume = 0.7f,
+                Priority = 0,
+            },
             new Sea
             {
                 WaveHeight = waveHeight,

@@ -4,6 +4,7 @@ namespace Torvenna.Engine;
 public sealed class AudioClip : Asset
 {
     private readonly Lazy<float[]> _samples;
+    private Task? _preparing;
 
     /// <summary>A clip that takes over <paramref name="samples"/>.</summary>
     public AudioClip(string name, float[] samples, int channels = 1, int sampleRate = Audio.SampleRate)
@@ -33,6 +34,9 @@ public sealed class AudioClip : Asset
     public float Length => (float)Frames / SampleRate;
 
     public ReadOnlySpan<float> Samples => _samples.Value;
+
+    /// <summary>Its samples are being generated in the background; asking for them now would wait.</summary>
+    public bool IsBeingPrepared => _preparing is { IsCompleted: false };
 
     /// <summary>
     /// A clip whose samples <paramref name="fill"/> writes into a silent buffer, once, on any thread, and only
@@ -64,10 +68,15 @@ public sealed class AudioClip : Asset
         AudioEncoding encoding = AudioEncoding.Unknown
     ) => AudioDecoder.Decode(name, bytes, encoding);
 
-    /// <summary>Starts generating the samples in the background, so that the first play does not wait for them.</summary>
+    /// <summary>
+    /// Starts generating the samples in the background, so that the first play does not wait for them: it starts
+    /// once they are ready. A clip of a second or less is made at once, which costs less than waiting would.
+    /// </summary>
     public void Prepare()
     {
-        if (!_samples.IsValueCreated)
-            Task.Run(() => _samples.Value);
+        if (Frames <= SampleRate)
+            _ = _samples.Value;
+        else if (!_samples.IsValueCreated && _preparing is null)
+            _preparing = Task.Run(() => _samples.Value);
     }
 }

@@ -55,14 +55,21 @@ internal sealed class Mixer : FrameSystem
         _voices.RemoveAll(static voice => voice.Ended);
     }
 
-    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused;
+    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || IsWaitingForSamples(voice);
+
+    // On a live device a clip that is still being generated sits out until it is ready, rather than holding up the
+    // whole mix; a recording waits for it, so that it hears the same whatever the machine's speed.
+    private bool IsWaitingForSamples(Voice voice) => Output is { IsLive: true } && voice.Clip.IsBeingPrepared;
 
     private float[] Mix()
     {
         SetGains();
         Array.Clear(_mix);
         foreach (var voice in _voices)
-            voice.MixInto(_mix);
+        {
+            if (!IsWaitingForSamples(voice))
+                voice.MixInto(_mix);
+        }
         _limiter.Apply(_mix);
         return _mix;
     }

@@ -65,7 +65,8 @@ internal static class LookCommand
         return command;
     }
 
-    private static TestApp Open(string subject, int? seed)
+    /// <summary>Opens a sample or level:N, counted from 1.</summary>
+    internal static TestApp Open(string subject, int? seed)
     {
         if (SampleLibrary.Find(subject) is not null)
             return TestApp.OpenSample(subject, Seeded);
@@ -81,7 +82,7 @@ internal static class LookCommand
         RuntimeSettings Seeded(RuntimeSettings settings) => settings with { Seed = seed ?? settings.Seed };
     }
 
-    private static void PrintLog(TestApp app, LogLevel from)
+    internal static void PrintLog(TestApp app, LogLevel from)
     {
         app.TakeErrors();
         foreach (var (entry, times) in app.Logged.Where(entry => entry.Level >= from).CountBy(entry => entry))

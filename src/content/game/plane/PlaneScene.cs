@@ -47,7 +47,11 @@ internal static class PlaneScene
             new SceneObject(
                 "Chase",
                 new ChaseCamera { Target = fighter.Transform },
-                new SceneObject("Tilt", new SceneObject("Camera", camera, shaker)).Turned(8.5f, 0, 0)
+                new SceneObject("Tilt", new SceneObject("Camera", camera, new Ears(), shaker)).Turned(
+                    8.5f,
+                    0,
+                    0
+                )
             ).At(Eye),
             enemyRoot,
             new SceneObject(

@@ -41,7 +41,7 @@ internal static class ShipScene
             Seascape.FromDeck(Skies.Sunset),
             Horizon(),
             Ocean(),
-            new SceneObject("Camera", camera, new CameraDirector { BlendSeconds = 2.6f }),
+            new SceneObject("Camera", camera, new Ears(), new CameraDirector { BlendSeconds = 2.6f }),
             ViewFromOutside(marker.Transform),
             PlayerShip.Build(camera, screen, out var player),
             markerRoot,

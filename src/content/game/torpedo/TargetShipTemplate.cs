@@ -23,6 +23,7 @@ internal static class TargetShipTemplate
 
         model.Wreck.SetActive(true);
         model.Intact.With([.. model.Funnels.Select(mouth => Fires.Funnel(2.4f).At(mouth))]);
+        model.Intact.Humming(EngineSounds.Ship, SoundAuthoring.Nearby, volume: 0.8f);
         model.Intact.Add(new Wake { Length = model.Hull.Length * 1.1f, Beam = model.Hull.Beam * 1.1f });
         return new SceneObject(
             "Ship",

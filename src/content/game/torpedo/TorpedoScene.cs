@@ -37,7 +37,13 @@ internal static class TorpedoScene
             "Torpedo level",
             new SceneContext(),
             new LevelSky { _skyboxStorage = LevelContent.Skyboxes() },
-            OnBridge("Camera", camera, new CameraDirector { BlendSeconds = 0 }, new ColliderPointer()),
+            OnBridge(
+                "Camera",
+                camera,
+                new Ears(),
+                new CameraDirector { BlendSeconds = 0 },
+                new ColliderPointer()
+            ),
             OnBridge(
                 "Bridge view",
                 new VirtualCamera { Priority = 0, FieldOfView = BridgeFieldOfView }.As(out var bridge)

@@ -26,21 +26,38 @@ internal static class AircraftTemplates
     private static readonly Template HeavyRound = new("Gunship's round", () => Round(damage: 5, width: 1.6f));
 
     public static SceneObject Interceptor() =>
-        Build(InterceptorModel.Build(), scale: 2.5f, LightRound, secondsPerVolley: 0.9f);
+        Build(
+            InterceptorModel.Build(),
+            scale: 2.5f,
+            LightRound,
+            secondsPerVolley: 0.9f,
+            EngineSounds.Fighter
+        );
 
     public static SceneObject Gunship() =>
-        Build(HeavyBomberModel.Build(), scale: 2.6f, HeavyRound, secondsPerVolley: 1.1f);
+        Build(HeavyBomberModel.Build(), scale: 2.6f, HeavyRound, secondsPerVolley: 1.1f, EngineSounds.Bomber);
 
-    private static SceneObject Build(AircraftParts model, float scale, Template round, float secondsPerVolley)
+    private static SceneObject Build(
+        AircraftParts model,
+        float scale,
+        Template round,
+        float secondsPerVolley,
+        AudioClip engine
+    )
     {
         var span = model.Bounds.Size.X * scale;
-        var flashes = Array.ConvertAll(model.Muzzles, muzzle => FlashAt(muzzle, size: 2.2f));
+        // A volley from every muzzle at once is heard as one.
+        var flashes = Array.ConvertAll(
+            model.Muzzles,
+            muzzle => FlashAt(muzzle, size: 2.2f, volume: muzzle == model.Muzzles[0] ? 0.6f : 0)
+        );
         foreach (var muzzle in model.Muzzles)
             muzzle.Owner.Turned(-NoseDown, 0, 0);
         model
             .Root.Scaled(scale)
             .Turned(NoseDown, 0, 0)
             .With(Swaying(model.Intact, degrees: 14, seconds: 3.7f));
+        model.Intact.Humming(engine, SoundAuthoring.Nearby, volume: 0.7f, pitch: 1.1f);
         model.Intact.Add(
             DamageSigns.Build(
                 model.Bounds with

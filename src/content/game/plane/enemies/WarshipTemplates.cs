@@ -45,6 +45,7 @@ internal static class WarshipTemplates
             }
         );
         model.Intact.With([.. model.Funnels.Select(mouth => Fires.Funnel(2.6f).At(mouth))]);
+        model.Intact.Humming(EngineSounds.Ship, SoundAuthoring.Nearby);
         model.Intact.Add(
             DamageSigns.Build(
                 new(model.Hull.OnDeck(0) + Vector3.Up * 3, new(6, 5, model.Hull.Length * 0.7f)),

@@ -20,9 +20,20 @@ internal static class PlayerFighter
     )
     {
         var model = FighterModel.Build();
+        FleetSkins.Dress(model.Livery, FleetSkins.Fighter);
         var body = FighterModel.Bounds;
-        var flashes = Array.ConvertAll(model.Muzzles, muzzle => EnemyFittings.FlashAt(muzzle, size: 0.85f));
-        model.Root.With([.. model.WingTips.Select(Vapour)]);
+        // Both guns fire together: one report is enough.
+        var flashes = Array.ConvertAll(
+            model.Muzzles,
+            muzzle =>
+                EnemyFittings.FlashAt(
+                    muzzle,
+                    size: 0.85f,
+                    GunSounds.Rotary,
+                    volume: muzzle == model.Muzzles[0] ? 0.35f : 0
+                )
+        );
+        model.Root.With([.. model.WingTips.Select(Vapour)]).Humming(EngineSounds.Fighter, volume: 0.3f);
         model.Root.Add(
             DamageSigns.Build(
                 body,

@@ -20,6 +20,7 @@ internal static class BomberTemplates
     public static SceneObject Heavy()
     {
         var model = Flying(HeavyBomberModel.Build(), scale: 1.25f, out var smoke, out var fire);
+        model.Intact.Humming(EngineSounds.Bomber, SoundAuthoring.Nearby, volume: 0.8f);
         SceneObject[] bombs = [.. model.BombRacks.Select(rack => Bomb(rack, StickBombDamage))];
         return Root("Heavy bomber", MinimapArt.Aircraft, out var health, out var icon)
             .With(
@@ -43,6 +44,7 @@ internal static class BomberTemplates
     public static SceneObject Strafer()
     {
         var model = Flying(DiveBomberModel.Build(), scale: 1.45f, out var smoke, out var fire);
+        model.Intact.Humming(EngineSounds.Bomber, SoundAuthoring.Nearby, volume: 0.7f, pitch: 1.3f);
         var muzzle = new SceneObject("Muzzle").At(0, -1, 8).Turned(GunDepression, 0, 0);
         var strafer = Root("Strafer", MinimapArt.Aircraft, out var health, out var icon)
             .With(

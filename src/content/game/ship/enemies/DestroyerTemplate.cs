@@ -21,6 +21,7 @@ internal static class DestroyerTemplate
         var model = DestroyerModel.Build();
         model.Root.Scaled(Scale).Turned(0, -90, 0);
         model.Intact.With([new HitGlow(), .. model.Funnels.Select(mouth => Fires.Funnel(3).At(mouth))]);
+        model.Intact.Humming(EngineSounds.Ship, SoundAuthoring.Nearby);
         model.Root.Add(
             new Wake
             {
@@ -53,8 +54,8 @@ internal static class DestroyerTemplate
                 }.As(out var destroyer)
             );
         icon.Owner.Turned(0, -90, 0);
-        FlashAt(big.Muzzles[0], size: 4);
-        FlashAt(medium.Muzzles[0], size: 4);
+        FlashAt(big.Muzzles[0], size: 4, GunSounds.Heavy, volume: 0.5f);
+        FlashAt(medium.Muzzles[0], size: 4, GunSounds.Twin, volume: 0.5f);
         destroyer.Fired += muzzle => muzzle.GetInChildren<Particles>()?.Play();
 
         model.Intact.Add(

@@ -88,6 +88,16 @@ internal static class EnemyFittings
             Gunfire.HostileTracer(width)
         ).OnLayer(GameLayers.Enemy);
 
-    public static Particles FlashAt(Transform muzzle, float size) =>
-        muzzle.Owner.Add(Gunfire.MuzzleFlash(size)).Require<Particles>();
+    /// <param name="report">Left out, it is the rattle of an enemy's gun.</param>
+    public static Particles FlashAt(
+        Transform muzzle,
+        float size,
+        AudioClip? report = null,
+        float volume = 0.6f
+    ) =>
+        muzzle
+            .Owner.Add(
+                Gunfire.MuzzleFlash(size).Sounding(report ?? GunSounds.Hostile, SoundAuthoring.Nearby, volume)
+            )
+            .Require<Particles>();
 }

@@ -14,6 +14,7 @@ internal static class HelicopterTemplate
         var model = HelicopterModel.Build();
         model.Root.Scaled(1.55f).Turned(-4, 38, 0);
         model.Intact.With(new HitGlow(), Swaying(model.Intact, degrees: 7, seconds: 3.4f));
+        model.Intact.Humming(EngineSounds.Rotor, SoundAuthoring.Nearby, volume: 0.8f);
 
         var root = Root("Helicopter", MinimapArt.Helicopter, out var health, out var icon)
             .With(

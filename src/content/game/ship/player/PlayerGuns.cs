@@ -31,7 +31,14 @@ internal static class PlayerGuns
 
     private static SceneObject Twin()
     {
-        var gun = Mounted(TwinGunModel.Build(), flashSize: 1.5f, out var view, out var flashes);
+        var gun = Mounted(
+            TwinGunModel.Build(),
+            FleetSkins.TwinGun,
+            flashSize: 1.5f,
+            (GunSounds.Twin, 0.32f),
+            out var view,
+            out var flashes
+        );
         var turret = new TwinBofors
         {
             _horizontalBase = gun.Base.Transform,
@@ -54,7 +61,14 @@ internal static class PlayerGuns
     private static SceneObject Rotary()
     {
         const float degreesPerShot = 60;
-        var gun = Mounted(MachineGunModel.Build(), flashSize: 1.3f, out var view, out var flashes);
+        var gun = Mounted(
+            MachineGunModel.Build(),
+            FleetSkins.MachineGun,
+            flashSize: 1.3f,
+            (GunSounds.Rotary, 0.22f),
+            out var view,
+            out var flashes
+        );
         var turret = new MachineGun
         {
             _horizontalBase = gun.Base.Transform,
@@ -73,7 +87,14 @@ internal static class PlayerGuns
 
     private static SceneObject Heavy()
     {
-        var gun = Mounted(HeavyGunModel.Build(), flashSize: 2.8f, out var view, out var flashes);
+        var gun = Mounted(
+            HeavyGunModel.Build(),
+            FleetSkins.HeavyGun,
+            flashSize: 2.8f,
+            (GunSounds.Heavy, 0.5f),
+            out var view,
+            out var flashes
+        );
         var turret = new HeavyGun
         {
             _horizontalBase = gun.Base.Transform,
@@ -88,10 +109,12 @@ internal static class PlayerGuns
         return Armed(gun, turret, Shot(gun, turret, 0, seconds: 0.48f, kick: 0.5f));
     }
 
-    /// <summary>Puts a gun on the deck, with a flash at each muzzle and the camera behind it.</summary>
+    /// <summary>Puts a gun on the deck in the active skin's paint, with a flash and a report at each muzzle, and the camera behind it.</summary>
     private static GunParts Mounted(
         GunParts gun,
+        string skinItem,
         float flashSize,
+        (AudioClip Clip, float Volume) report,
         out VirtualCamera view,
         out Particles[] flashes
     )
@@ -101,6 +124,7 @@ internal static class PlayerGuns
             ShipHud.CrosshairLift
             / Display.Centre.Y
             * MathF.Tan(ShipScene.FieldOfView / 2 * Maths.DegreesToRadians);
+        FleetSkins.Dress(gun.Livery, skinItem);
         view = new VirtualCamera { FieldOfView = ShipScene.FieldOfView };
         gun.Root.At(PlayerShip.GunMount).Scaled(PlayerShip.Scale).OnLayer(GameLayers.Player);
         gun.Base.Add(
@@ -117,7 +141,14 @@ internal static class PlayerGuns
         flashes = Array.ConvertAll(
             gun.Muzzles,
             muzzle =>
-                muzzle.Owner.Turned(-ToeUp, 0, 0).Add(Gunfire.MuzzleFlash(flashSize)).Require<Particles>()
+                muzzle
+                    .Owner.Turned(-ToeUp, 0, 0)
+                    .Add(
+                        Gunfire
+                            .MuzzleFlash(flashSize)
+                            .Sounding(report.Clip, volume: report.Volume, priority: 0)
+                    )
+                    .Require<Particles>()
         );
         return gun;
     }

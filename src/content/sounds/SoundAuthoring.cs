@@ -1,0 +1,52 @@
+namespace Torvenna.Content;
+
+/// <summary>Chained touches that give a template its sound.</summary>
+public static class SoundAuthoring
+{
+    /// <summary>Full within about a ship's length, and gone beyond any enemy's range.</summary>
+    public static readonly Falloff Nearby = new(60, 900);
+
+    /// <summary>For what the player sees from far away, and must still hear.</summary>
+    public static readonly Falloff Far = new(220, 2400);
+
+    /// <summary>Lets the effect on the object be heard each time it plays.</summary>
+    public static SceneObject Sounding(
+        this SceneObject effect,
+        AudioClip clip,
+        Falloff? falloff = null,
+        float volume = 1,
+        int priority = AudioSource.LowestPriority / 2
+    ) =>
+        effect.With(
+            new AudioSource
+            {
+                Clip = clip,
+                Falloff = falloff,
+                Volume = volume,
+                Priority = priority,
+            },
+            new SoundOfEffect()
+        );
+
+    /// <summary>Gives the object a sound that loops for as long as it is enabled, such as an engine's.</summary>
+    public static SceneObject Humming(
+        this SceneObject thing,
+        AudioClip clip,
+        Falloff? falloff = null,
+        float volume = 1,
+        float pitch = 1
+    ) =>
+        thing.With(
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                PlayOnEnable = true,
+                Falloff = falloff,
+                Volume = volume,
+                Pitch = pitch,
+                // Steady sounds give way first when too many are playing.
+                Priority = AudioSource.LowestPriority * 3 / 4,
+            }
+        );
+}
