@@ -24,7 +24,7 @@ internal static class DebugPanelScene
         var ship = Ui.Showcase(Icons.Ship, 150).Tagged("Beacon");
         return
         [
-            Startup.Entry([.. Startup.Foundation(), Startup.Service(new FilesLoadService())]),
+            Startup.WithWallet(new FilesLoadService()),
             SamplePage.List(
                 SamplePage.Section(
                     "The gate",

@@ -38,6 +38,9 @@ internal static class SupportScene
                         .With(new SupportEmailButton())
                         .OnClick(() => SamplePage.Say("The mail program opens with the message ready."))
                         .Wide(Theme.ContentWidth),
+                    Ui.Caption(
+                        "A debug build can share the log of its previous run, from the second visit on."
+                    ),
                     Ui.Button("SHARE THE LAST LOG", Theme.Positive)
                         .With(new LastLogShareButton())
                         .Wide(Theme.ContentWidth)
