@@ -62,7 +62,7 @@ internal static class WrappersScene
     private static SceneObject InGame()
     {
         var restart = Ui.Button("RESTART", Theme.Secondary, out var restartButton, Icons.Refresh).Wide(380);
-        var skip = Ui.Button("SKIP LEVEL", Theme.Positive, out var skipButton, Icons.PlayAd).Wide(380);
+        var skip = Ui.Button("SKIP", Theme.Positive, out var skipButton, Icons.PlayAd).Wide(380);
         var template = new InGameTemplate
         {
             _state = MainUIState.InGame,
