@@ -14,7 +14,8 @@ public sealed class PromotionTests
     [Fact]
     public void A_check_shows_the_highest_priority_first_the_next_when_all_popups_close_and_no_more_than_its_most()
     {
-        var promos = $"[{Sale("low", "\"Priority\": 1")}, {Sale("high", "\"Priority\": 5")}, {Sale("even_a", "\"Priority\": 3")}, {Sale("even_b", "\"Priority\": 3")}]";
+        var promos =
+            $"[{Sale("low", "\"Priority\": 1")}, {Sale("high", "\"Priority\": 5")}, {Sale("even_a", "\"Priority\": 3")}, {Sale("even_b", "\"Priority\": 3")}]";
         using var app = Start(promos, maxShown: 3);
         Manager.PromoStarted += promo => _started.Add(promo.PromoID);
 
@@ -48,7 +49,11 @@ public sealed class PromotionTests
     [InlineData("\"MaxCurrency\": [{ \"currencyId\": \"Coins\", \"count\": 100 }]", 0, true)]
     [InlineData("\"AfterEndedPomo\": \"nobody\"", 0, true)]
     [InlineData("\"АfterCompletePromo\": \"other\"", 0, false)]
-    public void The_rules_decide_from_the_install_the_calendar_and_the_balances(string settings, int hoursLater, bool isShown)
+    public void The_rules_decide_from_the_install_the_calendar_and_the_balances(
+        string settings,
+        int hoursLater,
+        bool isShown
+    )
     {
         using var app = Start($"[{Sale("sale", settings)}, {Sale("other")}]");
         app.RestartAfter(TimeSpan.FromHours(hoursLater));
@@ -58,12 +63,18 @@ public sealed class PromotionTests
     [Fact]
     public void A_timed_promotion_lives_for_its_period_rests_and_may_then_begin_again()
     {
-        using var app = Start($"[{Sale("sale", "\"ActivePeriod\": 120, \"ShowInterval\": 1, \"MainPromoBanner\": \"PromoBanner/Sale\"")}]");
+        using var app = Start(
+            $"[{Sale("sale", "\"ActivePeriod\": 120, \"ShowInterval\": 1, \"MainPromoBanner\": \"PromoBanner/Sale\"")}]"
+        );
         Assert.Empty(Manager.GetAllPromoMainBanners());
 
         Manager.ShowPromo("sale");
         Assert.Equal(["sale"], Manager.GetAllPromoMainBanners().Select(promo => promo.PromoID));
-        Assert.Equal(app.Calendar.Now.LocalDateTime.AddMinutes(120), Manager.GetPromoEndDate(Promo("sale")), TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            app.Calendar.Now.LocalDateTime.AddMinutes(120),
+            Manager.GetPromoEndDate(Promo("sale")),
+            TimeSpan.FromSeconds(1)
+        );
 
         SaveAnything();
         app.RestartAfter(TimeSpan.FromMinutes(121));
@@ -76,7 +87,9 @@ public sealed class PromotionTests
     [Fact]
     public void Completions_are_counted_saved_and_reset_after_their_days()
     {
-        using var app = Start($"[{Sale("sale", "\"MaxCompleteCount\": 1, \"CompleteCounterResetDays\": 7")}, {Sale("next", "\"АfterCompletePromo\": \"sale\"")}]");
+        using var app = Start(
+            $"[{Sale("sale", "\"MaxCompleteCount\": 1, \"CompleteCounterResetDays\": 7")}, {Sale("next", "\"АfterCompletePromo\": \"sale\"")}]"
+        );
         Assert.False(CanShow("next"));
         Manager.CompletePromo(Promo("sale"));
         Assert.False(CanShow("sale"));
@@ -93,10 +106,18 @@ public sealed class PromotionTests
     public void Unreadable_saved_dates_count_as_now_and_do_not_stop_the_start()
     {
         using var app = Start($"[{Sale("sale", "\"MinDaysAfterInstall\": 1, \"ActivePeriod\": 10")}]");
-        var record = new PromoSaveVO { InstallDate = "30/02/2020 25:61", StartDates = [new("sale", "yesterday")] };
+        var record = new PromoSaveVO
+        {
+            InstallDate = "30/02/2020 25:61",
+            StartDates = [new("sale", "yesterday")],
+        };
         app.RestartWithRecord(PromoManagerLocal.SaveKey, record);
         Assert.False(CanShow("sale"));
-        Assert.Equal(app.Calendar.Now.LocalDateTime.AddMinutes(10), Manager.GetPromoEndDate(Promo("sale")), TimeSpan.FromSeconds(1));
+        Assert.Equal(
+            app.Calendar.Now.LocalDateTime.AddMinutes(10),
+            Manager.GetPromoEndDate(Promo("sale")),
+            TimeSpan.FromSeconds(1)
+        );
     }
 
     [Fact]

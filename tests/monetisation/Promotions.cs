@@ -22,7 +22,10 @@ internal static class Promotions
                 "ServiceConfigs/PromoManagerLocal",
                 $$"""{ "MaxPromoShowCount": {{maxShown}}, "PromoConfigs": {{promos}} }"""
             );
-        var app = Economy.Run(catalog, () => [Startup.WithWallet(new IapManagerOffline(), new PromoManagerLocal())]);
+        var app = Economy.Run(
+            catalog,
+            () => [Startup.WithWallet(new IapManagerOffline(), new PromoManagerLocal())]
+        );
         app.RunUntil(() => Economy.Service<IIapManager>().IsInitialised, 5);
 
         // The install date reaches the file with the next save of any record, as a game's first change makes.
