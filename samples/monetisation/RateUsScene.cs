@@ -48,8 +48,8 @@ internal static class RateUsScene
                 ),
                 SamplePage.Section(
                     "Test review",
-                    Ui.Setting("Request ends with", null, request),
-                    Ui.Setting("Launch ends with", null, launch)
+                    Ui.Setting("Request", null, request),
+                    Ui.Setting("Launch", null, launch)
                 )
             ),
         ];

@@ -12,7 +12,7 @@ public static class SaleTemplates
     public const string BehaviorAddress = "PromoBehavior/Sale";
 
     /// <summary>A sale of up to that many products, with the time that it has left.</summary>
-    public static SceneObject Popup(string title, Sprite emblem, Color color, int products)
+    public static SceneObject Popup(string title, string text, Sprite emblem, Color color, int products)
     {
         var popup = new SalePopup { CloseByBackgroundClick = false };
         var cards = Enumerable
@@ -26,6 +26,7 @@ public static class SaleTemplates
             popup,
             PopupFrame.Emblem(emblem, color),
             Ui.Title(title),
+            Ui.Body(text),
             Ui.Label("").Tinted(Theme.Gold).With(popup.SaleTimer),
             Ui.Column("Offers", cards).Spaced(Theme.Gap)
         );
