@@ -19,11 +19,9 @@ public static class PlatformContent
             .AddRecord<SoundServiceConfig>("ServiceConfigs/SoundService")
             .AddRecord<MusicServiceConfig>("ServiceConfigs/MusicService")
             .AddRecord<WebFilesLoaderConfig>("ServiceConfigs/FilesLoadService")
-            .Add("Sounds/Click", ClickSound.Clip)
             .AddPopup(POPUP.GDPR, PlatformPopups.Consent)
             .AddPopup(POPUP.GDPRForget, PlatformPopups.ForgetMe)
             .AddPopup(POPUP.Update, PlatformPopups.Update);
-        PlaceholderMusic.Register(catalog);
     }
 
     /// <summary>What goes first: the log's capture and the readiness of the remote services.</summary>
