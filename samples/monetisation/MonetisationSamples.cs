@@ -33,7 +33,10 @@ public sealed class MonetisationSamples : ISampleSet
                 "Deprecated ads manager",
                 "The earlier manager, with the legacy adapter on its object.",
                 DeprecatedManager
-            ),
+            ) with
+            {
+                IntendedErrors = ["AdsManager is deprecated"],
+            },
             Ads(
                 "placeholder-ads",
                 "Placeholder ad network",
