@@ -9,4 +9,5 @@ return new RootCommand("Drives the game and the samples by script, through the r
     SaverCommand.Create(),
     ListenCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 }.Run(args);

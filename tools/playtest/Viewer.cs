@@ -25,10 +25,13 @@ public sealed class Viewer : IDisposable
 
     public GameWindow Window { get; }
 
-    /// <summary>Shows the current runtime as its last step left it.</summary>
-    public void Show()
+    /// <summary>The X display that it shows on, for a program started from this one to share.</summary>
+    public string? Display => _screen?.Display ?? Environment.GetEnvironmentVariable("DISPLAY");
+
+    /// <summary>Shows the current runtime as its last step left it, or that far on towards its next.</summary>
+    public void Show(float blend = 1)
     {
-        Paint();
+        Paint(blend);
         Window.Present();
     }
 
@@ -55,9 +58,9 @@ public sealed class Viewer : IDisposable
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetForNativeCode(string name, string value, int overwrite);
 
-    private void Paint()
+    private void Paint(float blend = 1)
     {
         Window.Events.Read();
-        _painter.Paint(Window.Viewport, blend: 1);
+        _painter.Paint(Window.Viewport, blend);
     }
 }

@@ -68,10 +68,15 @@ public sealed class AudioClip : Asset
         AudioEncoding encoding = AudioEncoding.Unknown
     ) => AudioDecoder.Decode(name, bytes, encoding);
 
-    /// <summary>Starts generating the samples in the background, so that the first play does not wait for them.</summary>
+    /// <summary>
+    /// Starts generating the samples in the background, so that the first play does not wait for them: it starts
+    /// once they are ready. A clip of a second or less is made at once, which costs less than waiting would.
+    /// </summary>
     public void Prepare()
     {
-        if (!_samples.IsValueCreated && _preparing is null)
+        if (Frames <= SampleRate)
+            _ = _samples.Value;
+        else if (!_samples.IsValueCreated && _preparing is null)
             _preparing = Task.Run(() => _samples.Value);
     }
 }

@@ -45,11 +45,13 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return;
 
         stereo = stereo[(Delay * 2)..];
-        var glide = (Gain - gain) / (stereo.Length / 2);
+        var count = stereo.Length / 2;
+        var (left, right) = (gain.X, gain.Y);
+        var (leftGlide, rightGlide) = ((Gain.X - left) / count, (Gain.Y - right) / count);
         var samples = clip.Samples;
-        var (position, speed, loops) = (Position, Speed, Loops);
-        var (frames, channels) = (clip.Frames, clip.Channels);
-        for (var i = 0; i < stereo.Length; i += 2, position += speed, gain += glide)
+        var (position, speed, loops, frames) = (Position, Speed, Loops, clip.Frames);
+        var isStereo = clip.Channels == 2;
+        for (var i = 0; i < count; i++, position += speed, left += leftGlide, right += rightGlide)
         {
             if (position < 0 || position >= frames)
             {
@@ -63,10 +65,19 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
                 frame + 1 < frames ? frame + 1
                 : loops ? 0
                 : frame;
-            var (from, to, between) = (frame * channels, following * channels, (float)(position - frame));
-            var right = channels - 1;
-            stereo[i] += gain.X * float.Lerp(samples[from], samples[to], between);
-            stereo[i + 1] += gain.Y * float.Lerp(samples[from + right], samples[to + right], between);
+            var between = (float)(position - frame);
+            if (isStereo)
+            {
+                stereo[2 * i] += left * float.Lerp(samples[2 * frame], samples[2 * following], between);
+                stereo[2 * i + 1] +=
+                    right * float.Lerp(samples[2 * frame + 1], samples[2 * following + 1], between);
+            }
+            else
+            {
+                var sample = float.Lerp(samples[frame], samples[following], between);
+                stereo[2 * i] += left * sample;
+                stereo[2 * i + 1] += right * sample;
+            }
         }
     }
 

@@ -100,6 +100,8 @@ public sealed class Particles : Effect
         if (!IsRunning || _isEmitting && Loops)
             return;
 
+        if (_alive.Capacity == 0)
+            _alive.Capacity = ExpectedCount();
         (_isEmitting, _startedAt, _emittedUntil) = (true, Now - HeadStart - Time.Tolerance, 0);
         _lastPosition = Transform.Position;
         Guard.Raise(Played);
@@ -144,6 +146,26 @@ public sealed class Particles : Effect
         }
 
         (_emittedUntil, _lastPosition) = (until, Transform.Position);
-        _isEmitting = Loops || until < Duration || until <= Emitters.Max(static emitter => emitter.Delay);
+        _isEmitting = Loops || until < Duration || until <= LastDelay();
+    }
+
+    private float LastDelay()
+    {
+        var last = 0f;
+        foreach (var emitter in Emitters)
+            last = MathF.Max(last, emitter.Delay);
+        return last;
+    }
+
+    /// <summary>About as many particles as live at once at the height of a play, so that the list grows once.</summary>
+    private int ExpectedCount()
+    {
+        var count = 0f;
+        foreach (var emitter in Emitters)
+            count +=
+                emitter.Burst
+                + emitter.Rate
+                    * MathF.Min(emitter.Seconds.Max, Loops ? float.MaxValue : Duration + emitter.Seconds.Max);
+        return (int)MathF.Min(count, 4096);
     }
 }

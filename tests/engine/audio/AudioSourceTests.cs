@@ -205,6 +205,33 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(right, recording.Right[^1], 0.001);
     }
 
+    [Fact]
+    public void A_clip_still_being_generated_starts_from_its_beginning_once_ready_without_holding_up_the_mix()
+    {
+        using var generating = new ManualResetEventSlim();
+        var clip = AudioClip.Generated(
+            "slow",
+            2,
+            samples =>
+            {
+                generating.Wait();
+                Array.Fill(samples, 0.25f);
+            }
+        );
+        var recording = SoundRecording.Start();
+        var source = Place(new() { Clip = clip });
+        source.Play();
+        _app.Step(10);
+        Assert.Equal((true, 0f, 0f), (source.IsPlaying, source.PlayTime, recording.Peak));
+
+        generating.Set();
+        while (clip.IsBeingPrepared)
+            Thread.Yield();
+        _app.Step();
+        Assert.Equal(0.25f, recording.Left[^1], 0.001);
+        Assert.InRange(source.PlayTime, 0.01f, 0.02f);
+    }
+
     /// <summary>One second at a constant level, so that the mix can be read off as a sum.</summary>
     private static AudioClip Level(float level) =>
         AudioClip.Generated("level", 1, samples => Array.Fill(samples, level));

@@ -12,13 +12,16 @@ public sealed class LevelRun
     private readonly UIResultPanel _panel = Scenes.Find<UIResultPanel>()!;
     private readonly Hand _hand;
     private readonly IPilot? _pilot;
+    private readonly Action _step;
     private int _framesSinceTap;
 
     /// <param name="app">At a level's gate, which this taps.</param>
     /// <param name="idle">Opens the gate and does nothing more.</param>
-    public LevelRun(TestApp app, bool idle = false)
+    /// <param name="step">Runs one step of the application; left out, it is the application's own.</param>
+    public LevelRun(TestApp app, bool idle = false, Action? step = null)
     {
         _app = app;
+        _step = step ?? (() => app.Step());
         _hand = new(app.Runtime.Input);
         _pilot = idle ? null : Pilots.For(app.Levels.CurrentLevel);
         app.Tap(_hand.Position);
@@ -38,7 +41,7 @@ public sealed class LevelRun
     public void Step()
     {
         _pilot?.Act(_hand);
-        _app.Step();
+        _step();
         _framesSinceTap++;
         Outcome =
             _panel._winPanel.IsActive ? LevelOutcome.Won

@@ -1,0 +1,174 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Torvenna.Core;
+using Torvenna.Desktop;
+using Torvenna.Harness;
+
+namespace Torvenna.Playtest;
+
+/// <summary>"bench": times the game in the real window, uncapped, and prints one JSON object of figures last.</summary>
+internal static class BenchCommand
+{
+    private const string AtGate = "at the gate";
+
+    private static readonly string[] Mechanics = ["ship", "plane", "torpedo"];
+
+    public static Command Create()
+    {
+        var seconds = new Option<int>("--seconds")
+        {
+            Description = "Seconds of fighting in each mechanic's busiest level.",
+            DefaultValueFactory = _ => 60,
+        };
+        var changes = new Option<int>("--changes")
+        {
+            Description = "Level changes over which memory, GL objects and scene objects are watched.",
+            DefaultValueFactory = _ => 200,
+        };
+        var toGate = new Option<bool>("--to-gate")
+        {
+            Description = "Only start, as far as the first gate; the benchmark times itself doing so.",
+            Hidden = true,
+        };
+        var command = new Command(
+            "bench",
+            "Time start-up, fights and level changes in the real window at 540x960, uncapped. Not a test."
+        )
+        {
+            seconds,
+            changes,
+            toGate,
+        };
+        command.SetAction(given =>
+        {
+            using var viewer = new Viewer(WindowSize.Standard);
+            if (given.GetValue(toGate))
+            {
+                using var started = Open(viewer);
+                Console.WriteLine(AtGate);
+                return;
+            }
+
+            var figures = new Dictionary<string, object> { ["startMs"] = StartMs(viewer) };
+
+            var levels = BusiestLevels();
+            var fights = Mechanics.ToDictionary(
+                mechanic => mechanic,
+                mechanic => Fight(levels[mechanic], given.GetValue(seconds), viewer)
+            );
+            foreach (var figure in fights["ship"].Keys)
+                figures[figure] = Mechanics.ToDictionary(
+                    mechanic => mechanic,
+                    mechanic => fights[mechanic][figure]
+                );
+
+            using (var app = Open(viewer))
+            {
+                foreach (var (figure, value) in LevelChanges(app, viewer, given.GetValue(changes)))
+                    figures[figure] = value;
+            }
+            figures["rssMb"] = Leftovers.Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
+            Console.WriteLine(JsonSerializer.Serialize(figures));
+        });
+        return command;
+    }
+
+    /// <summary>From starting a process of this program to its picture of the first gate, in its own window.</summary>
+    private static double StartMs(Viewer viewer)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = viewer.Display },
+        };
+        // Run by the dotnet host, the program is the host's first argument.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
+        foreach (var argument in (string[])["bench", "--to-gate"])
+            start.ArgumentList.Add(argument);
+
+        var clock = Stopwatch.StartNew();
+        using var child = Process.Start(start)!;
+        while (child.StandardOutput.ReadLine() is { } line && line != AtGate) { }
+        var startMs = clock.Elapsed.TotalMilliseconds;
+        child.WaitForExit();
+        return Figures.Round(startMs);
+    }
+
+    /// <summary>Starts the game as a player would and runs it in real time to the first gate.</summary>
+    private static TestApp Open(Viewer viewer)
+    {
+        var app = new TestApp(Content.GameContent.Catalog(), logFrom: LogLevel.Warning);
+        Audio.Output = new UnheardSound();
+        new RealTimeLoop(app, viewer).Until(() => app.IsAtGate);
+        return app;
+    }
+
+    /// <summary>The last level of each mechanic in the rotation, which has the most in it.</summary>
+    private static Dictionary<string, int> BusiestLevels()
+    {
+        using var app = TestApp.Start(logFrom: LogLevel.Warning);
+        return app
+            .Levels._levels.Index()
+            .GroupBy(level =>
+                Mechanics.First(name => level.Item.Name.Contains(name, StringComparison.OrdinalIgnoreCase))
+            )
+            .ToDictionary(group => group.Key, group => group.Last().Index);
+    }
+
+    /// <summary>Lets the scripted player fight, starting the level again whenever it ends, for that long in game time.</summary>
+    private static Dictionary<string, double> Fight(int level, int seconds, Viewer viewer)
+    {
+        using var app = TestApp.Start(level, logFrom: LogLevel.Warning);
+        Audio.Output = new UnheardSound();
+        var loop = new RealTimeLoop(app, viewer);
+        while (loop.StepMs.Count < seconds * Time.FramesPerSecond)
+        {
+            loop.Until(() => app.IsAtGate);
+            var run = new LevelRun(app, step: loop.Step);
+            Console.Error.WriteLine($"Fighting in level {level + 1}");
+            loop.Measuring = true;
+            while (run.Outcome is null && loop.StepMs.Count < seconds * Time.FramesPerSecond)
+                loop.Frame(run.Step);
+            loop.Measuring = false;
+            Scenes.Find<LevelManager>()!.ChangeLevel(0);
+        }
+        app.TakeErrors();
+        return new()
+        {
+            ["frameMs"] = Figures.Median(loop.FrameMs),
+            ["frameP99Ms"] = Figures.Percentile(loop.FrameMs, 0.99),
+            ["frameMaxMs"] = Figures.Round(loop.FrameMs.Max()),
+            ["stepMs"] = Figures.Median(loop.StepMs),
+            ["stepP99Ms"] = Figures.Percentile(loop.StepMs, 0.99),
+            ["bytesPerStep"] = Figures.Mean(loop.StepBytes),
+        };
+    }
+
+    /// <summary>Goes round the rotation, and notes what is left behind each time that it is back at the first level.</summary>
+    private static Dictionary<string, object> LevelChanges(TestApp app, Viewer viewer, int changes)
+    {
+        var loop = new RealTimeLoop(app, viewer);
+        var (times, leftovers) = (new List<double>(), new List<Leftovers> { Leftovers.Now() });
+        for (var change = 1; change <= changes; change++)
+        {
+            var before = Scenes.Find<MechanicController>();
+            Scenes.Find<LevelManager>()!.ChangeLevel(1);
+            times.Add(loop.Until(() => !before.IsAlive() && app.IsAtGate));
+            if (change % app.Levels._levels.Count == 0 || change == changes)
+                leftovers.Add(Leftovers.Now());
+        }
+        app.TakeErrors();
+        return new()
+        {
+            ["levelChangeMs"] = Figures.Median(times),
+            ["levelChangeMaxMs"] = Figures.Round(times.DefaultIfEmpty().Max()),
+            ["levelChanges"] = changes,
+            ["heapMbOverChanges"] = leftovers.Select(left => left.HeapMb),
+            ["rssMbOverChanges"] = leftovers.Select(left => left.ResidentMb),
+            ["glObjectsOverChanges"] = leftovers.Select(left => left.GlObjects),
+            ["sceneObjectsOverChanges"] = leftovers.Select(left => left.SceneObjects),
+        };
+    }
+}
