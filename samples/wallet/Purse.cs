@@ -31,15 +31,33 @@ internal static class Purse
     public static SceneObject WinButton() =>
         Ui.Button("WIN A LEVEL", Theme.Primary, () => Earn(CURRENCY.Level, 1), Icons.Star);
 
+    /// <summary>Plays the store's part: a subscription starts or lapses. It is a stand-in and takes no money.</summary>
+    public static SceneObject VipButton() =>
+        Ui.Button(
+            "BECOME VIP",
+            Theme.Premium,
+            () =>
+            {
+                var isVip = Wallet.GetCurrency(CURRENCY.Vip) > 0;
+                Set(CURRENCY.Vip, isVip ? 0 : 1);
+                SamplePage.Say(
+                    isVip
+                        ? "Stand-in subscription ended."
+                        : "Stand-in subscription started: no money was taken."
+                );
+            },
+            Icons.Crown
+        );
+
     /// <summary>A step's rewards side by side, each an icon and an amount.</summary>
-    public static SceneObject Rewards(IEnumerable<CurrencyReward> rewards) =>
+    public static SceneObject Rewards(IEnumerable<CurrencyReward> rewards, float iconSize = 60) =>
         Ui.Row(
             "Rewards",
             [
                 .. rewards.Select(reward =>
                     Ui.Row(
                             "Reward",
-                            Ui.Icon(CurrencyContent.IconOf(reward.CurrencyType!.Value), 60),
+                            Ui.Icon(CurrencyContent.IconOf(reward.CurrencyType!.Value), iconSize),
                             Ui.Label($"{reward.count}")
                         )
                         .Spaced(8)

@@ -17,17 +17,20 @@ internal sealed class RewardCell : Component
         IEnumerable<CurrencyReward> rewards,
         Func<bool> canTake,
         Func<bool> isTaken,
-        Action take
+        Action take,
+        bool isCompact = false
     )
     {
         var button = Ui.Button("TAKE", Theme.Positive, take)
             .Named(name)
-            .Sized(170, 96)
-            .Anchored(Anchor.Right, 18);
+            .Sized(isCompact ? 132 : 170, 96)
+            .Anchored(Anchor.Right, isCompact ? 12 : 18);
         return Ui.Panel(
                 "Cell",
                 surface,
-                Purse.Rewards(rewards).Anchored(Anchor.Left, 24),
+                Purse
+                    .Rewards(rewards, iconSize: isCompact ? 46 : 60)
+                    .Anchored(Anchor.Left, isCompact ? 16 : 24),
                 Ui.Icon(null, 64, out var mark).Anchored(Anchor.Right, 70),
                 button,
                 new RewardCell
@@ -42,14 +45,16 @@ internal sealed class RewardCell : Component
             .Growing();
     }
 
+    public const float MilestoneSize = 96;
+
     /// <summary>The level that a row of cells stands for.</summary>
     public static SceneObject Milestone(int level) =>
         Ui.Box(
                 "Milestone",
-                Ui.Picture(Panels.Bar).Sized(96).Tinted(Theme.Blue),
+                Ui.Picture(Panels.Bar).Sized(MilestoneSize).Tinted(Theme.Blue),
                 Ui.Heading($"{level}").Sized(80)
             )
-            .Sized(96);
+            .Sized(MilestoneSize);
 
     protected override void OnStart()
     {

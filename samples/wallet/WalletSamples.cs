@@ -56,5 +56,12 @@ public sealed class WalletSamples : ISampleSet
                 SampleArea.Economy,
                 ProgressScene.Build
             ),
+            new(
+                "trophy-road",
+                "Trophy road",
+                "This month's road. Win levels to reach steps on both tracks; VIP opens the gold one.",
+                SampleArea.Economy,
+                TrophyRoadScene.Build
+            ),
         ];
 }

@@ -12,7 +12,12 @@ public static class GameContent
         InterfaceContent.Register(catalog);
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
+        SkinContent.Register(catalog);
+        MonetisationContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
+        BrenvikDL.DataLakeResources.Register(catalog);
+        AnalyticsContent.Register(catalog);
+        PlatformContent.Register(catalog);
         SoundContent.Register(catalog);
         return catalog;
     }

@@ -61,6 +61,11 @@ public sealed class RealProgramTests : IDisposable
         using var program = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
         var window = new ProgramWindow(_screen, program);
 
+        // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
+        program.AwaitOutput("Popup: Show : GDPR");
+        Thread.Sleep(800);
+        window.Click(135, 332);
+
         // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
         program.AwaitOutput("currSpeedX");
         program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");

@@ -8,6 +8,7 @@ internal sealed class RunningProgram : IDisposable
 {
     public const string Game = "Torvenna";
     public const string Samples = "Torvenna.Samples";
+    public const string Playtest = "Torvenna.Playtest";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 

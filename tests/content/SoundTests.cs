@@ -71,6 +71,8 @@ public sealed class SoundTests
     public void A_fight_is_heard_over_the_sea_and_leaves_the_limiter_little_to_do(int level)
     {
         using var app = TestApp.Start(level);
+        // What is measured here is the sea against the fight; the music has its own level.
+        Audio.Music.Muted = true;
         var mix = SoundRecording.Start();
         app.RunFor(1);
         var atGate = mix.Interleaved().Max(MathF.Abs);

@@ -1,3 +1,4 @@
+using Brenvik.GDPR;
 using Brenvik.Vendors;
 using Torvenna.Content;
 using Torvenna.Core;
@@ -11,6 +12,20 @@ public sealed partial class TestApp
 
     /// <summary>Whether a level stands at its closed gate.</summary>
     public bool IsAtGate => Scenes.Find<UITapToPlay>() is { _tapButton.Owner.IsActive: true };
+
+    /// <summary>Whether the first start's consent popup stands in front.</summary>
+    public bool AsksForConsent => Scenes.Find<GDPRPopup>() is { IsShowing: true };
+
+    /// <summary>Runs the game to a level's gate; when it asks for consent, accepts as a player would, by its button.</summary>
+    public void RunToGate()
+    {
+        RunUntil(() => IsAtGate || AsksForConsent);
+        if (IsAtGate)
+            return;
+        RunFor(0.5);
+        Click("Accept");
+        RunUntil(() => IsAtGate);
+    }
 
     /// <summary>The name and value of every result event that the game has sent, oldest first.</summary>
     public List<(string Name, int Value)> ResultEvents() =>
@@ -28,7 +43,7 @@ public sealed partial class TestApp
     public static TestApp Start(Catalog catalog, int seed = 1, LogLevel logFrom = LogLevel.Info)
     {
         var app = new TestApp(catalog, adjust: settings => settings with { Seed = seed }, logFrom: logFrom);
-        app.RunUntil(() => app.IsAtGate);
+        app.RunToGate();
         return app;
     }
 }

@@ -6,6 +6,7 @@ return new RootCommand("Drives the game and the samples by script, through the r
 {
     LevelsCommand.Create(),
     LookCommand.Create(),
+    SaverCommand.Create(),
     ListenCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),

@@ -1,3 +1,4 @@
+using Brenvik.Analytics;
 using Torvenna.Core;
 
 namespace Torvenna.Content;
@@ -21,6 +22,7 @@ internal static class ResultScreen
                             Ui.Showcase(Icons.Medal, 250),
                             Ui.Heading(out var winText),
                             Ui.Button("NEXT", Theme.Positive, out var next, Icons.Play)
+                                .With(new ButtonClickTracker { _buttonNameKey = "NextLevel" })
                         )
                         .As(out var win),
                     Card(
@@ -31,6 +33,7 @@ internal static class ResultScreen
                             Ui.Icon(Icons.Anchor, 220).Tinted(Theme.Soft).Turned(0, 0, -18),
                             Ui.Heading("Mission failed"),
                             Ui.Button("RESTART", Theme.Primary, out var restart, Icons.Refresh)
+                                .With(new ButtonClickTracker { _buttonNameKey = "RestartLevel" })
                         )
                         .As(out var lose)
                 )

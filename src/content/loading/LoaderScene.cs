@@ -1,5 +1,8 @@
+using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
+using Brenvik.Iap;
+using Brenvik.Skins;
 
 namespace Torvenna.Content;
 
@@ -14,13 +17,22 @@ public static class LoaderScene
         [
             LoadingScreen.Build(),
             Startup.Entry([
+                .. PlatformContent.FirstServices(),
                 .. Startup.Foundation(),
+                .. PlatformContent.RemoteValues(),
                 Startup.WaitAtMost(LongestWait),
+                .. PlatformContent.Gates(),
+                .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
+                Startup.Service(new IapManagerOffline()),
+                Startup.WaitAtMost(LongestWait),
+                Startup.Service(new AdsService()),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),
+                .. PlatformContent.Media(),
+                Startup.Service(new SkinsManager()),
             ]),
         ];
 }

@@ -45,6 +45,8 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
         return new SoundDevice(stream);
     }
 
+    public bool IsLive => true;
+
     public void Write(ReadOnlySpan<float> samples)
     {
         var queued = SDL_GetAudioStreamQueued(_stream);

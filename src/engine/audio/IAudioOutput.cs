@@ -5,4 +5,7 @@ public interface IAudioOutput
 {
     /// <summary>Takes one step's sound: interleaved stereo at <see cref="Audio.SampleRate"/>, never beyond ±1.</summary>
     void Write(ReadOnlySpan<float> samples);
+
+    /// <summary>Plays the mix as it is made, so it cannot wait for a clip whose samples are still being generated.</summary>
+    bool IsLive => false;
 }

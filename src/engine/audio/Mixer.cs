@@ -55,8 +55,11 @@ internal sealed class Mixer : FrameSystem
         _voices.RemoveAll(static voice => voice.Ended);
     }
 
-    // A clip that is still being generated is waited for, rather than holding up the whole mix.
-    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || voice.Clip.IsBeingPrepared;
+    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || IsWaitingForSamples(voice);
+
+    // On a live device a clip that is still being generated sits out until it is ready, rather than holding up the
+    // whole mix; a recording waits for it, so that it hears the same whatever the machine's speed.
+    private bool IsWaitingForSamples(Voice voice) => Output is { IsLive: true } && voice.Clip.IsBeingPrepared;
 
     private float[] Mix()
     {
@@ -64,7 +67,7 @@ internal sealed class Mixer : FrameSystem
         Array.Clear(_mix);
         foreach (var voice in _voices)
         {
-            if (!voice.Clip.IsBeingPrepared)
+            if (!IsWaitingForSamples(voice))
                 voice.MixInto(_mix);
         }
         _limiter.Apply(_mix);

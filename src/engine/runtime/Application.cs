@@ -43,5 +43,14 @@ public static class Application
             Log.Warning($"Application: only http, https and mailto links are opened, not '{url}'");
     }
 
+    /// <summary>Shows a folder in the desktop's file manager; a path that is not a folder is refused.</summary>
+    public static void OpenFolder(string path)
+    {
+        if (Files.FolderExists(path))
+            Runtime.Current.Settings.Shell.OpenUrl(new Uri(Path.GetFullPath(path)));
+        else
+            Log.Warning($"Application: '{path}' is no folder, so it is not opened");
+    }
+
     public static void CopyToClipboard(string text) => Runtime.Current.Settings.Shell.CopyToClipboard(text);
 }

@@ -25,6 +25,13 @@ public static class Guard
     }
 
     /// <inheritdoc cref="Raise{T}"/>
+    public static void Raise<T1, T2>(Action<T1, T2>? listeners, T1 first, T2 second)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Run(static call => call.listener(call.first, call.second), (listener, first, second));
+    }
+
+    /// <inheritdoc cref="Raise{T}"/>
     public static void Raise(Action? listeners)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(listeners))

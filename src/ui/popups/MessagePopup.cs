@@ -12,13 +12,15 @@ public sealed class MessagePopup : Popup
     private Action? _acceptCallback;
     private bool _isAccepted;
 
-    /// <summary>Takes two terms. Without a localisation service the texts stay as the template has them.</summary>
+    /// <summary>Takes two terms. An empty term, or no localisation service, leaves the template's text.</summary>
     public void Init(string title, string description, Action? acceptCallback = null)
     {
         if (ServiceLocator.Get<ILocalisationManager>() is { } localisation)
         {
-            TitleText?.text = localisation.GetTranslation(title);
-            DescriptionText?.text = localisation.GetTranslation(description);
+            if (title is not "")
+                TitleText?.text = localisation.GetTranslation(title);
+            if (description is not "")
+                DescriptionText?.text = localisation.GetTranslation(description);
         }
 
         if (acceptButton is null)

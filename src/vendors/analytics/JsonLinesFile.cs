@@ -42,6 +42,9 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         }
     }
 
+    /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks.</summary>
+    public static void DeleteAll() => Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
+
     /// <summary>The lines of the current file, oldest first.</summary>
     public List<JsonElement> Read() =>
         Files.Exists(FilePath)

@@ -13,7 +13,7 @@ public sealed class LevelRun
     private readonly Hand _hand;
     private readonly IPilot? _pilot;
     private readonly Action _step;
-    private readonly double _startedAt;
+    private int _framesSinceTap;
 
     /// <param name="app">At a level's gate, which this taps.</param>
     /// <param name="idle">Opens the gate and does nothing more.</param>
@@ -25,22 +25,24 @@ public sealed class LevelRun
         _hand = new(app.Runtime.Input);
         _pilot = idle ? null : Pilots.For(app.Levels.CurrentLevel);
         app.Tap(_hand.Position);
-        _startedAt = Time.Real;
     }
 
     /// <summary>Null while the level goes on.</summary>
     public LevelOutcome? Outcome { get; private set; }
 
-    /// <summary>From the tap on the gate to now; once there is a result, to the end of the fight.</summary>
+    /// <summary>
+    /// From the tap on the gate to now; once there is a result, to the end of the fight. Counted in frames, so that a run
+    /// that started a few frames later, after a slower load, still gives the same figure.
+    /// </summary>
     public double Seconds =>
-        Time.Real
-        - _startedAt
+        (double)_framesSinceTap / Time.FramesPerSecond
         - (Outcome is LevelOutcome.Won or LevelOutcome.Lost ? _panel._durationFromShowPanel : 0);
 
     public void Step()
     {
         _pilot?.Act(_hand);
         _step();
+        _framesSinceTap++;
         Outcome =
             _panel._winPanel.IsActive ? LevelOutcome.Won
             : _panel._losePanel.IsActive ? LevelOutcome.Lost

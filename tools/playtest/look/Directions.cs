@@ -53,7 +53,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
             case ["shot", var path]: shoot(path); break;
             case ["tap", var at] when PointLike().IsMatch(at): app.Tap(Point(at)); break;
             case ["tap" or "click", var control]: app.Click(control); break;
-            case ["until", var text]: app.RunUntil(() => app.Shows(text), wanted: text); break;
+            case ["until", var text]: app.AwaitUntil(() => app.Shows(text), 30, wanted: text); break;
             case ["texts"]: Console.WriteLine(string.Join(" | ", app.Texts())); break;
             case ["drag", _, _]: Follow([.. words, UsualDragSeconds]); break;
             case ["drag", var from, var by, var seconds]: app.Drag(Point(from), Point(by), Frames(seconds)); break;
@@ -74,7 +74,7 @@ public sealed partial class Directions(TestApp app, Action<string> shoot)
     {
         if (_run is null || app.IsAtGate)
         {
-            app.RunUntil(() => app.IsAtGate);
+            app.RunToGate();
             _run = new(app);
         }
 

@@ -9,5 +9,6 @@ public static class BonusContent
     {
         catalog.AddRecord<HourlyBonusManagerConfig>("ServiceConfigs/HourlyBonusManager");
         catalog.AddRecord<ProgressRewardsManagerConfig>("ServiceConfigs/ProgressRewardsManager");
+        catalog.AddRecord<TrophyRoadRewardsManagerConfig>("ServiceConfigs/TrophyRoadRewardsManager");
     }
 }

@@ -11,6 +11,7 @@ public static class CurrencyContent
     {
         catalog.AddRecord<CurrencyServiceConfig>("ServiceConfigs/CurrencyService");
         catalog.AddRecord<CurrencyRefillServiceConfig>("ServiceConfigs/CurrencyRefillService");
+        catalog.AddPopup(POPUP.NotEnoughCoins, NotEnoughCoins);
         catalog.Add(
             CurrencyIconsManager.Address,
             () =>
@@ -38,6 +39,13 @@ public static class CurrencyContent
             CURRENCY.Project => Icons.Bolt,
             _ => isBig ? Icons.CoinStack : Icons.Coin,
         };
+
+    private static SceneObject NotEnoughCoins() =>
+        PopupFrame.Notice(
+            PopupFrame.Emblem(Icons.CoinStack, Theme.Gold),
+            "Not enough coins",
+            "Win levels or take the bonuses to earn more."
+        );
 
     private static CurrencySprite SpritesOf(CURRENCY currency) =>
         new()

@@ -9,6 +9,8 @@ internal static class TorpedoTemplate
     {
         const float Length = TorpedoModel.Length;
         const float Width = TorpedoModel.Radius * 2;
+        var model = TorpedoModel.Build();
+        FleetSkins.Dress(model.Livery, FleetSkins.Torpedo);
         return new SceneObject(
             "Torpedo",
             new Torpedo.Core.Torpedo
@@ -29,8 +31,7 @@ internal static class TorpedoTemplate
                 PatchSize = 0.5f,
                 Seconds = 1.5f,
             },
-            TorpedoModel
-                .Build()
+            model
                 .Root.With(
                     new RidesWaves { Reach = 9 },
                     Splashes.BowSpray(Width * 1.2f).At(0, 0, Length / 2 - 0.5f)

@@ -20,5 +20,27 @@ public static class Shells
             Fire(projectile, muzzle.Position, muzzle.Forward * SpeedAbout(speed), seconds);
     }
 
+    /// <summary>
+    /// Fires one projectile from each muzzle at the target, bent towards the muzzle's own line by
+    /// <paramref name="barrelWeight"/>.
+    /// </summary>
+    public static void FireAimed(
+        Template projectile,
+        Transform[] muzzles,
+        Vector3 target,
+        float barrelWeight,
+        float speed,
+        float seconds
+    )
+    {
+        foreach (var muzzle in muzzles)
+        {
+            var direction = (
+                (target - muzzle.Position).Normalized + muzzle.Forward * barrelWeight
+            ).Normalized;
+            Fire(projectile, muzzle.Position, direction * SpeedAbout(speed), seconds);
+        }
+    }
+
     public static float SpeedAbout(float speed) => Chance.Rules.Range(speed - SlowestBy, speed + FastestBy);
 }

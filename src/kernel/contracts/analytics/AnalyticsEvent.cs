@@ -22,7 +22,10 @@ public sealed class AnalyticsEvent(string eventKey, Dictionary<string, object>? 
 
     /// <summary>The parameter as text; empty when absent.</summary>
     public string GetStringParameter(AnalyticsProperties key) =>
-        Convert.ToString(Parameters.GetValueOrDefault(key.ToString()), CultureInfo.InvariantCulture) ?? "";
+        TextOf(Parameters.GetValueOrDefault($"{key}"));
+
+    /// <summary>A parameter's value as backends send it: a number in decimal, an enum value by name.</summary>
+    public static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>The parameter as a number; 0 when it is absent or not one.</summary>
     public int GetIntParameter(AnalyticsProperties key) =>

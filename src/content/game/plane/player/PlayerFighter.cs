@@ -20,6 +20,7 @@ internal static class PlayerFighter
     )
     {
         var model = FighterModel.Build();
+        FleetSkins.Dress(model.Livery, FleetSkins.Fighter);
         var body = FighterModel.Bounds;
         // Both guns fire together: one report is enough.
         var flashes = Array.ConvertAll(

@@ -33,6 +33,7 @@ internal static class PlayerGuns
     {
         var gun = Mounted(
             TwinGunModel.Build(),
+            FleetSkins.TwinGun,
             flashSize: 1.5f,
             (GunSounds.Twin, 0.32f),
             out var view,
@@ -62,6 +63,7 @@ internal static class PlayerGuns
         const float degreesPerShot = 60;
         var gun = Mounted(
             MachineGunModel.Build(),
+            FleetSkins.MachineGun,
             flashSize: 1.3f,
             (GunSounds.Rotary, 0.22f),
             out var view,
@@ -87,6 +89,7 @@ internal static class PlayerGuns
     {
         var gun = Mounted(
             HeavyGunModel.Build(),
+            FleetSkins.HeavyGun,
             flashSize: 2.8f,
             (GunSounds.Heavy, 0.5f),
             out var view,
@@ -106,9 +109,10 @@ internal static class PlayerGuns
         return Armed(gun, turret, Shot(gun, turret, 0, seconds: 0.48f, kick: 0.5f));
     }
 
-    /// <summary>Puts a gun on the deck, with a flash and a report at each muzzle, and the camera behind it.</summary>
+    /// <summary>Puts a gun on the deck in the active skin's paint, with a flash and a report at each muzzle, and the camera behind it.</summary>
     private static GunParts Mounted(
         GunParts gun,
+        string skinItem,
         float flashSize,
         (AudioClip Clip, float Volume) report,
         out VirtualCamera view,
@@ -120,6 +124,7 @@ internal static class PlayerGuns
             ShipHud.CrosshairLift
             / Display.Centre.Y
             * MathF.Tan(ShipScene.FieldOfView / 2 * Maths.DegreesToRadians);
+        FleetSkins.Dress(gun.Livery, skinItem);
         view = new VirtualCamera { FieldOfView = ShipScene.FieldOfView };
         gun.Root.At(PlayerShip.GunMount).Scaled(PlayerShip.Scale).OnLayer(GameLayers.Player);
         gun.Base.Add(

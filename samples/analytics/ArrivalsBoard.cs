@@ -1,0 +1,65 @@
+using System.Text.Json;
+using Brenvik.Analytics;
+using Brenvik.Services;
+using Torvenna.Content;
+
+namespace Torvenna.Samples;
+
+/// <summary>Reads the stand-ins' files a few times a second and shows the latest lines, newest first.</summary>
+internal sealed class ArrivalsBoard : Component
+{
+    private const int Shown = 6;
+    private const float ReadEvery = 0.25f;
+
+    private const int Widest = 34;
+
+    public required ArrivalFeed[] Feeds;
+    public required Label Arrivals;
+
+    protected override void OnStart() => CallRepeatedly(0, ReadEvery, Refresh);
+
+    private void Refresh()
+    {
+        var platforms = ServiceLocator.Get<IAnalyticsManager>(withoutWarnings: true)
+            is AnalyticsService service
+            ? service.Platforms
+            : [];
+        var latest = new List<(DateTime Time, string Line)>();
+        for (var i = 0; i < Feeds.Length; i++)
+        {
+            var lines = Feeds[i].File.Read();
+            var waiting = i < platforms.Count ? platforms[i].QueuedCount : 0;
+            Feeds[i].State!.Text = $"{lines.Count} lines   <color=#98a2d6>{waiting} waiting</color>";
+            latest.AddRange(lines.TakeLast(Shown).Select(line => (Time(line), Describe(Feeds[i], line))));
+        }
+
+        Arrivals.Text =
+            latest.Count == 0
+                ? "<color=#98a2d6>Nothing has arrived yet.</color>"
+                : string.Join(
+                    '\n',
+                    latest
+                        .OrderByDescending(arrival => arrival.Time)
+                        .Take(Shown)
+                        .Select(arrival => arrival.Line)
+                );
+    }
+
+    private static DateTime Time(JsonElement line) => line.GetProperty("time").GetDateTime();
+
+    /// <summary>The time, the backend, and the plain values of the line, which say what it is about.</summary>
+    private static string Describe(ArrivalFeed feed, JsonElement line)
+    {
+        var values = string.Join(
+            ' ',
+            line.EnumerateObject()
+                .Where(member =>
+                    member.Name is not ("time" or "kind")
+                    && member.Value.ValueKind is not JsonValueKind.Object
+                )
+                .Select(member => member.Value.ToString())
+        );
+        var shown = values.Length > Widest ? $"{values[..(Widest - 1)]}…" : values;
+        return $"{Time(line).ToLocalTime():HH:mm:ss}  <color={feed.ToneTag}>{feed.Name}</color>  {shown}";
+    }
+}

@@ -1,0 +1,47 @@
+namespace Torvenna.Samples;
+
+/// <summary>The effects and components that the interface kit offers scenes.</summary>
+public sealed class KitSamples : ISampleSet
+{
+    public IEnumerable<Sample> Samples =>
+        [
+            new(
+                "fly-effects",
+                "Fly effects",
+                "Each button flies coins by one path of either family; the stack pulses at every arrival.",
+                SampleArea.Effects,
+                FlyEffectsScene.Build
+            ),
+            new(
+                "currency-panel",
+                "Currency panel",
+                "One panel counts to each balance, the other follows the coins; the gear unfolds the settings.",
+                SampleArea.Interface,
+                CurrencyPanelScene.Build
+            ),
+            new(
+                "looks",
+                "Confetti and looks",
+                "Fire confetti three ways; switch a picture's colour and grey, and watch materials and sprites animate.",
+                SampleArea.Effects,
+                LooksScene.Build
+            ),
+            new(
+                ViewStatesScene.Name,
+                "View states",
+                "Win, lose or restart: each state shows its own view, and the strip above stays through them all.",
+                SampleArea.Interface,
+                ViewStatesScene.Build
+            ),
+            new(
+                SceneLoadingScene.Name,
+                "Scene loading",
+                "Sail out and back: a poster fades in, the next scene loads behind it, and the poster fades away.",
+                SampleArea.Components,
+                SceneLoadingScene.Build
+            )
+            {
+                Register = SceneLoadingScene.Register,
+            },
+        ];
+}

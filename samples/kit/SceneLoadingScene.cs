@@ -1,0 +1,76 @@
+using Brenvik.Components;
+using Brenvik.Services;
+using Torvenna.Content;
+
+namespace Torvenna.Samples;
+
+/// <summary>Two places, and the fade that covers the way between them.</summary>
+internal static class SceneLoadingScene
+{
+    public const string Name = "scene-loading";
+    private const string Sea = $"Samples/{Name}/Open sea";
+    private const string Port = $"Samples/{Name}";
+
+    public static void Register(Catalog catalog) => catalog.AddScene(Sea, OpenSea);
+
+    public static IEnumerable<SceneObject> Build() =>
+        [
+            Startup.Entry([.. Startup.Foundation(), SceneFader.Build()]),
+            Telling("in port"),
+            SamplePage.Free(
+                Ui.Showcase(Icons.Anchor, 320).Anchored(Anchor.Top, y: 160),
+                Ui.Title("In port").Anchored(Anchor.Top, y: 560),
+                Ui.Button("SAIL OUT", Theme.Primary, () => Load(Sea), Icons.Ship)
+                    .Wide(600)
+                    .Anchored(Anchor.Bottom, y: 80)
+            ),
+        ];
+
+    private static IEnumerable<SceneObject> OpenSea() =>
+        [
+            Seascape.FromDeck(Skies.Sunset),
+            new SceneObject("Camera", new Camera { FieldOfView = 60 }).At(0, 10, 0),
+            new SceneObject(
+                "Without fade",
+                new SceneLoaderBehavior { _sceneToLoad = Port }.As(out var direct)
+            ),
+            Telling("at sea"),
+            SamplePage.OverWorld(
+                Ui.Column(
+                        "Ways back",
+                        Ui.Button("RETURN TO PORT", Theme.Primary, () => Load(Port), Icons.Home).Wide(700),
+                        Ui.Button("RETURN WITHOUT FADE", Theme.Quiet, direct.LoadScene).Wide(700)
+                    )
+                    .Anchored(Anchor.Bottom, y: 80)
+            ),
+        ];
+
+    private static void Load(string scene) => ServiceLocator.Get<ISceneLoadingHandler>()?.LoadScene(scene);
+
+    private static SceneObject Telling(string place) => new("Teller", new LoadTeller { Place = place });
+
+    /// <summary>Tells where the visitor has arrived, and when the fade to somewhere else begins.</summary>
+    private sealed class LoadTeller : Component
+    {
+        public required string Place;
+
+        private ISceneLoadingHandler? _handler;
+
+        protected override void OnStart()
+        {
+            SamplePage.Say($"Now {Place}.");
+            StartRoutine(Listen());
+        }
+
+        protected override void OnDestroy() => _handler?.LoadBeginEvent -= Begun;
+
+        private IEnumerator<Wait> Listen()
+        {
+            yield return Wait.Until(() => ServiceLocator.IsBind<ISceneLoadingHandler>());
+            _handler = ServiceLocator.Get<ISceneLoadingHandler>();
+            _handler?.LoadBeginEvent += Begun;
+        }
+
+        private static void Begun() => SamplePage.Say("The fade begins, and the next place loads behind it.");
+    }
+}

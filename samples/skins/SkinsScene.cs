@@ -1,0 +1,59 @@
+using Brenvik;
+using Brenvik.Skins;
+using Torvenna.Content;
+using Theme = Torvenna.Content.Theme;
+
+namespace Torvenna.Samples;
+
+/// <summary>The skins shop over the vehicles that it paints, with buttons that play the game's and the store's parts.</summary>
+internal static class SkinsScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var unlocker = new SkinsProgressUnlocker();
+        var shop = new SkinsShop
+        {
+            _contentContainer = null!,
+            _contentItemPrefab = Assets.Load<Template>(SkinShopCell.Address)!,
+            _skinsGroupID = FleetSkins.GroupId,
+            PromoteVip = () => SamplePage.Say("The VIP offer opens here. Try BECOME VIP."),
+        };
+        var cells = Ui.Grid("Cells", 3, new(SkinShopCell.Width, SkinShopCell.Height));
+        shop._contentContainer = cells.Transform;
+        return
+        [
+            Startup.WithWallet(new SkinsManager(), new SkinsShopService(), unlocker),
+            .. Showroom.Build(),
+            SamplePage.OverWorld(
+                Purse.Balances(CURRENCY.Level, CURRENCY.Coins, CURRENCY.Vip).Anchored(Anchor.Top),
+                cells.With(shop).Anchored(Anchor.Bottom, 0, 146),
+                Ui.Row(
+                        "Callers",
+                        Ui.Button("WIN A LEVEL", Theme.Primary, () => WinLevel(unlocker), Icons.Star)
+                            .Sized(330, 120),
+                        Ui.Button("+200", Theme.Positive, () => Purse.Earn(CURRENCY.Coins, 200), Icons.Coin)
+                            .Sized(260, 120),
+                        Purse.VipButton().Sized(360, 120)
+                    )
+                    .Anchored(Anchor.Bottom, 0, 10)
+            ),
+        ];
+    }
+
+    /// <summary>The game's part: a won level may grant a skin.</summary>
+    private static void WinLevel(SkinsProgressUnlocker unlocker)
+    {
+        Purse.Earn(CURRENCY.Level, 1);
+        unlocker.TakeStepReward(Purse.Wallet.GetCurrency(CURRENCY.Level));
+    }
+
+    /// <summary>The store's part: a subscription starts or lapses. It is a stand-in and takes no money.</summary>
+    private static void ToggleVip()
+    {
+        var isVip = Purse.Wallet.GetCurrency(CURRENCY.Vip) > 0;
+        Purse.Set(CURRENCY.Vip, isVip ? 0 : 1);
+        SamplePage.Say(
+            isVip ? "Stand-in subscription ended." : "Stand-in subscription started: no money was taken."
+        );
+    }
+}

@@ -1,0 +1,57 @@
+using Brenvik.Skins;
+using Brenvik.UI;
+using static Brenvik.Skins.SkinsShopElement;
+
+namespace Torvenna.Content;
+
+/// <summary>A skins shop cell: the skin's emblem on a glow of its colour, its name, and what it takes to wear it.</summary>
+public static class SkinShopCell
+{
+    public const string Address = "Skins/ShopCell";
+    public const float Width = 316;
+    public const float Height = 330;
+
+    public static SceneObject Build()
+    {
+        var glow = new ThemeColorBehaviour { id = FleetSkins.Accent, _groupID = FleetSkins.GroupId };
+        var icon = new IconLoader();
+        var shown = new (STATUS Status, SceneObject Shows)[]
+        {
+            (STATUS.Active, Ui.Badge("IN USE", Theme.Green)),
+            (STATUS.Unlocked, Ui.Badge("OWNED", Theme.Blue)),
+            (STATUS.LockedCurrency, Tag(Icons.Coin, new SkinsShopElementPrice())),
+            (STATUS.LockedVip, Tag(Icons.Crown, new UniversalText(), "VIP")),
+            (STATUS.Locked, Tag(Icons.Lock, new SkinsShopElementLevel())),
+        };
+        return Ui.Pressable(
+                "Skin",
+                Panels.Tile,
+                out _,
+                Ui.Picture(Panels.Glow).Sized(260).Anchored(Anchor.Top, 0, -34).With(glow),
+                Ui.Box("Emblem", icon).Sized(140).Anchored(Anchor.Top, 0, 26),
+                Ui.Heading("").With(new SkinsShopElementName()).Sized(280, 60).Anchored(Anchor.Bottom, 0, 84),
+                Ui.Box("Status", [.. shown.Select(entry => entry.Shows.Inactive())])
+                    .Sized(280, 64)
+                    .Anchored(Anchor.Bottom, 0, 18)
+            )
+            .Sized(Width, Height)
+            .With(
+                new SkinsShopElement
+                {
+                    _iconLoader = icon,
+                    _ovverideThemeElements = [glow],
+                    _statusObjects =
+                    [
+                        .. shown.Select(entry => new StatusObject
+                        {
+                            Status = entry.Status,
+                            ShownObject = entry.Shows,
+                        }),
+                    ],
+                }
+            );
+    }
+
+    private static SceneObject Tag(Sprite sprite, UniversalText text, string caption = "") =>
+        Ui.Row("Tag", Ui.Icon(sprite, 56), Ui.Label(caption).With(text)).Spaced(10);
+}

@@ -1,0 +1,4 @@
+namespace BrenvikDL;
+
+/// <summary>A plain event.</summary>
+public sealed class GameEventDravo(string name) : GameEvent<GameEventDravo>(name);

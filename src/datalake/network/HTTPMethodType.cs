@@ -1,0 +1,7 @@
+namespace BrenvikDL;
+
+public enum HTTPMethodType
+{
+    GET = 0,
+    POST = 1,
+}

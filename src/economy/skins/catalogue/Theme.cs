@@ -1,0 +1,9 @@
+namespace Brenvik.Skins;
+
+/// <summary>One skin. Its name is its id; its items dress the group's item ids position for position.</summary>
+public sealed class Theme
+{
+    public string name = "";
+    public bool isLocked;
+    public List<ThemeItem> themeItems = [];
+}
