@@ -112,8 +112,25 @@ public sealed partial class TestApp : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        _scratch.Delete(recursive: true);
+        DeleteScratch();
         FailOnUnexpectedErrors();
+    }
+
+    /// <summary>A file that a background task is still finishing can appear during the delete: it is tried again.</summary>
+    private void DeleteScratch()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                _scratch.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(20 * attempt);
+            }
+        }
     }
 
     private Runtime Launch()
