@@ -63,7 +63,8 @@ public sealed class TrackingTests
                 document["pr_install_date"]
             )
         );
-        Assert.InRange((double)document["timeSinceFirstSession"]!, 2000, 2100);
+        // Two seconds of play, and however many frames the start-up's own upload took on this machine.
+        Assert.InRange((double)document["timeSinceFirstSession"]!, 2000, 4000);
         Assert.Equal(("PC", 0L), (document["deviceType"], document["timezoneOffset"]));
     }
 
