@@ -33,7 +33,10 @@ public sealed class MonetisationSamples : ISampleSet
                 "Deprecated ads manager",
                 "The earlier manager, with the legacy adapter on its object.",
                 DeprecatedManager
-            ),
+            ) with
+            {
+                IntendedErrors = ["AdsManager is deprecated! Use AdsService instead"],
+            },
             Ads(
                 "placeholder-ads",
                 "Placeholder ad network",
@@ -56,7 +59,7 @@ public sealed class MonetisationSamples : ISampleSet
             )
             {
                 UsesEscape = IsStandInOpen,
-                IntendedErrors = ["IAPManager: Purchase failed", "IAPManager: Initializion failed"],
+                IntendedErrors = [PurchaseFailed, "IAPManager: Initializion failed"],
             },
             new(
                 "shop",
@@ -67,6 +70,7 @@ public sealed class MonetisationSamples : ISampleSet
             )
             {
                 UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed],
             },
             new(
                 "promotions",
@@ -77,6 +81,7 @@ public sealed class MonetisationSamples : ISampleSet
             )
             {
                 UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed],
             },
             new(
                 WrappersScene.Name,
@@ -111,6 +116,9 @@ public sealed class MonetisationSamples : ISampleSet
                 IntendedErrors = ["RateUsButton on"],
             },
         ];
+
+    /// <summary>What a cancelled or failed test purchase logs.</summary>
+    private const string PurchaseFailed = "IAPManager: Purchase failed";
 
     private static bool IsStandInOpen() =>
         Scenes.Find<StandInSheet>() is not null || Scenes.Find<Brenvik.UI.Popup>() is not null;

@@ -38,11 +38,25 @@ public static class MonetisationContent
             .AddPopup(POPUP.PurchaseFailed, () => PurchaseResult(Icons.Close, Theme.Red))
             .AddPopup(
                 POPUP.Sale,
-                () => SaleTemplates.Popup("Weekend sale", "Bigger packs at smaller prices, for one hour.", Icons.Gift, Theme.Orange, products: 2)
+                () =>
+                    SaleTemplates.Popup(
+                        "Weekend sale",
+                        "Bigger packs at smaller prices, for one hour.",
+                        Icons.Gift,
+                        Theme.Orange,
+                        products: 2
+                    )
             )
             .AddPopup(
                 POPUP.Vip,
-                () => SaleTemplates.Popup("Become VIP", "Coins now, and a bonus every six hours while it lasts.", Icons.Crown, Theme.Gold, products: 1)
+                () =>
+                    SaleTemplates.Popup(
+                        "Become VIP",
+                        "Coins now, and a bonus every six hours while it lasts.",
+                        Icons.Crown,
+                        Theme.Gold,
+                        products: 1
+                    )
             )
             .AddPopup(POPUP.RateUs, RateUsTemplate.Popup)
             .AddPopup(POPUP.RewardAd, AdTemplates.RewardAdPopup);
