@@ -35,7 +35,7 @@ public sealed class MonetisationSamples : ISampleSet
                 DeprecatedManager
             ) with
             {
-                IntendedErrors = ["AdsManager is deprecated"],
+                IntendedErrors = ["AdsManager is deprecated! Use AdsService instead"],
             },
             Ads(
                 "placeholder-ads",
@@ -59,7 +59,7 @@ public sealed class MonetisationSamples : ISampleSet
             )
             {
                 UsesEscape = IsStandInOpen,
-                IntendedErrors = ["IAPManager: Purchase failed", "IAPManager: Initializion failed"],
+                IntendedErrors = [PurchaseFailed, "IAPManager: Initializion failed"],
             },
             new(
                 "shop",
@@ -70,6 +70,7 @@ public sealed class MonetisationSamples : ISampleSet
             )
             {
                 UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed],
             },
             new(
                 "promotions",
@@ -80,6 +81,7 @@ public sealed class MonetisationSamples : ISampleSet
             )
             {
                 UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed],
             },
             new(
                 WrappersScene.Name,
@@ -114,6 +116,9 @@ public sealed class MonetisationSamples : ISampleSet
                 IntendedErrors = ["RateUsButton on"],
             },
         ];
+
+    /// <summary>What a cancelled or failed test purchase logs.</summary>
+    private const string PurchaseFailed = "IAPManager: Purchase failed";
 
     private static bool IsStandInOpen() =>
         Scenes.Find<StandInSheet>() is not null || Scenes.Find<Brenvik.UI.Popup>() is not null;
