@@ -4,9 +4,11 @@ using Torvenna.Content;
 namespace Torvenna.Samples;
 
 /// <summary>One backend's stand-in file, and the row that tells how much it holds and how much still waits.</summary>
-internal sealed class ArrivalFeed(string name, JsonLinesFile file, Color tone)
+/// <param name="backend">The name of the backend's object, as its template gives it.</param>
+internal sealed class ArrivalFeed(string name, string backend, JsonLinesFile file, Color tone)
 {
     public string Name => name;
+    public string Backend => backend;
     public JsonLinesFile File => file;
 
     /// <summary>The tone as a text colour tag takes it.</summary>

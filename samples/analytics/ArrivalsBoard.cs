@@ -25,12 +25,13 @@ internal sealed class ArrivalsBoard : Component
             ? service.Platforms
             : [];
         var latest = new List<(DateTime Time, string Line)>();
-        for (var i = 0; i < Feeds.Length; i++)
+        foreach (var feed in Feeds)
         {
-            var lines = Feeds[i].File.Read();
-            var waiting = i < platforms.Count ? platforms[i].QueuedCount : 0;
-            Feeds[i].State!.Text = $"{lines.Count} lines   <color=#98a2d6>{waiting} waiting</color>";
-            latest.AddRange(lines.TakeLast(Shown).Select(line => (Time(line), Describe(Feeds[i], line))));
+            var lines = feed.File.Read();
+            var waiting =
+                platforms.FirstOrDefault(platform => platform.Owner.Name == feed.Backend)?.QueuedCount ?? 0;
+            feed.State!.Text = $"{lines.Count} lines   <color=#98a2d6>{waiting} waiting</color>";
+            latest.AddRange(lines.TakeLast(Shown).Select(line => (Time(line), Describe(feed, line))));
         }
 
         Arrivals.Text =

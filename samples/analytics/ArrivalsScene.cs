@@ -3,6 +3,7 @@ using Brenvik.Analytics;
 using Brenvik.Currency;
 using Brenvik.Services;
 using Brenvik.UI;
+using Brenvik.Utils;
 using Brenvik.Vendors;
 using Torvenna.Content;
 
@@ -20,10 +21,10 @@ internal static class ArrivalsScene
     {
         var feeds = (ArrivalFeed[])
             [
-                new("Attribution", AttributionTracker.Events, Theme.Orange),
-                new("Social", SocialSdk.AppEvents, Theme.Blue),
-                new("Product", ProductAnalytics.Events, Theme.Teal),
-                new("Gameplay", GameplayAnalytics.Events, Theme.Violet),
+                new("Attribution", "Attribution", AttributionTracker.Events, Theme.Orange),
+                new("Social", "SocialAppEvents", SocialSdk.AppEvents, Theme.Blue),
+                new("Product", "ProductAnalytics", ProductAnalytics.Events, Theme.Teal),
+                new("Gameplay", "GameplayAnalytics", GameplayAnalytics.Events, Theme.Violet),
             ];
         return
         [
@@ -40,6 +41,7 @@ internal static class ArrivalsScene
                         },
                     }
                 ),
+                Startup.Service(new FirebaseDependencies()),
                 .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
             ]),

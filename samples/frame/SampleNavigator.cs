@@ -16,6 +16,9 @@ public sealed class SampleNavigator : Component
 
     public static void OpenIndex() => Open(SampleIndex.Sample);
 
+    /// <summary>Runs the current sample again from its start.</summary>
+    public static void Reopen() => Open(Scenes.Find<SampleNavigator>()!.Visit.Sample);
+
     protected override void OnCreate() => Owner.KeepAcrossLoads();
 
     protected override void OnLateFrame()

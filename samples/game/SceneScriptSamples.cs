@@ -19,5 +19,12 @@ internal sealed class SceneScriptSamples : ISampleSet
                 SampleArea.Game,
                 LegacyRange.Build
             ),
+            new(
+                "test-rig",
+                "Test rig",
+                "Drag to turn the gun; W, A, S and D drive the boat, which the map follows. The buoy is under fire.",
+                SampleArea.Game,
+                TestRig.Build
+            ),
         ];
 }

@@ -18,7 +18,7 @@ internal sealed class StagedFight : Component
                         "Controls",
                         Ui.Label("Guns"),
                         Ui.Switch("Guns", true, out var guns),
-                        Ui.IconButton(Icons.Refresh, Theme.Secondary, Restart).Named("Again")
+                        Ui.IconButton(Icons.Refresh, Theme.Secondary, SampleNavigator.Reopen).Named("Again")
                     )
                     .Spaced(Theme.Gap)
                     .Anchored(Anchor.TopRight, 0, 0)
@@ -33,11 +33,5 @@ internal sealed class StagedFight : Component
     {
         Crosshair.Initialize();
         SamplePage.Say("Drag the crosshair onto a bomber. It smokes, then burns, then breaks up.");
-    }
-
-    private static void Restart()
-    {
-        if (Scenes.Find<SampleNavigator>()?.Visit.Sample is { } sample)
-            SampleNavigator.Open(sample);
     }
 }

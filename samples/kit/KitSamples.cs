@@ -8,7 +8,7 @@ public sealed class KitSamples : ISampleSet
             new(
                 "fly-effects",
                 "Fly effects",
-                "Each button flies coins by one path of either family; the stack pulses at every arrival.",
+                "Each button flies by one path of either family, and the stack pulses as they arrive. Clearing one stops no other.",
                 SampleArea.Effects,
                 FlyEffectsScene.Build
             ),
@@ -43,5 +43,19 @@ public sealed class KitSamples : ISampleSet
             {
                 Register = SceneLoadingScene.Register,
             },
+            new(
+                "yard",
+                "Yard",
+                "Tap to play, then drag mines into the net; flares and steamers come from a pool and go back to it.",
+                SampleArea.Components,
+                YardScene.Build
+            ),
+            new(
+                "helpers",
+                "Interface helpers",
+                "Mirror a graphic, press a ring only on its rim, flash a material, and see the cursor change.",
+                SampleArea.Interface,
+                HelpersScene.Build
+            ),
         ];
 }

@@ -1,5 +1,7 @@
 using Brenvik;
+using Brenvik.Ads;
 using Brenvik.Currency;
+using Brenvik.Iap;
 using Brenvik.Services;
 using Game.ChestRoom;
 using Torvenna.Content;
@@ -9,11 +11,22 @@ namespace Torvenna.Samples;
 /// <summary>The chest room's test screen, for level 1, which drops a key at every win.</summary>
 internal static class ChestRoomScene
 {
+    /// <summary>The ad network's stand-in, with a rewarded placement for the room's refill and no other ads.</summary>
+    public const string Ads = """
+        {
+          "RewardedEnabled": true,
+          "_adsPlacesRewarded": [{ "Name": "Project", "Enabled": true }],
+          "Stores": [{ "Store": 3, "AdsPlatformConfigPrefab": "Ads/GooglePlay" }]
+        }
+        """;
+
     public static IEnumerable<SceneObject> Build() =>
         [
             Startup.Entry([
                 .. Startup.Foundation(),
                 Startup.Service(new CurrencyService()),
+                Startup.Service(new IapManagerOffline()),
+                Startup.Service(new AdsService()),
                 ChestRoomContent.Service(),
             ]),
             SamplePage.Free(

@@ -1,3 +1,5 @@
+using Brenvik.Ads;
+
 namespace Torvenna.Samples;
 
 /// <summary>Loot drawn at random: the chest room.</summary>
@@ -11,6 +13,10 @@ public sealed class LootSamples : ISampleSet
                 "Three keys open the room, and each key one chest. The first opening gives the best prize.",
                 SampleArea.Economy,
                 ChestRoomScene.Build
-            ),
+            )
+            {
+                Register = catalog =>
+                    catalog.AddRecord<AdsServiceConfig>("ServiceConfigs/AdsService", ChestRoomScene.Ads),
+            },
         ];
 }

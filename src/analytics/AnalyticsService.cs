@@ -16,6 +16,7 @@ public sealed partial class AnalyticsService : ServiceWithConfig<AnalyticsServic
 
     private readonly List<AnalyticsServicePlatform> _analyticsPlatforms = [];
     private readonly Parameters _generalEventParameters = [];
+    private readonly List<(string Key, int Value, Parameters? Parameters)> _heldBack = [];
     private DateTime _lastTutorialStepTime = Time.Now;
 
     public IReadOnlyList<AnalyticsServicePlatform> Platforms => _analyticsPlatforms;
@@ -31,6 +32,7 @@ public sealed partial class AnalyticsService : ServiceWithConfig<AnalyticsServic
                 AddPlatforms(entry);
         }
         ServiceLoadingComplete();
+        SendHeldBack();
     }
 
     /// <summary>Every later event carries this parameter, unless the operation or the caller names it first.</summary>
@@ -41,7 +43,8 @@ public sealed partial class AnalyticsService : ServiceWithConfig<AnalyticsServic
     {
         if (!IsLoaded)
         {
-            StartRoutine(CustomEventWhenLoaded(eventKey, value, parameters));
+            LogDebug($"CustomEventAsync wait service loaded {eventKey} {value}");
+            _heldBack.Add((eventKey, value, parameters));
             return;
         }
 
@@ -102,11 +105,12 @@ public sealed partial class AnalyticsService : ServiceWithConfig<AnalyticsServic
         platform.TryToInit();
     }
 
-    private IEnumerator<Wait> CustomEventWhenLoaded(string eventKey, int value, Parameters? parameters)
+    /// <summary>Custom events may come before loading, even before this object is active, so they wait in a list.</summary>
+    private void SendHeldBack()
     {
-        LogDebug($"CustomEventAsync wait service loaded {eventKey} {value}");
-        yield return Wait.Until(() => IsLoaded);
-        CustomEvent(eventKey, value, parameters);
+        foreach (var (key, value, parameters) in _heldBack)
+            CustomEvent(key, value, parameters);
+        _heldBack.Clear();
     }
 
     /// <summary>Sends one event of the contract to every backend, or to those that may see a tester's purchases.</summary>

@@ -13,6 +13,8 @@ public static class GameContent
         CurrencyContent.Register(catalog);
         BonusContent.Register(catalog);
         SkinContent.Register(catalog);
+        TournamentContent.Register(catalog);
+        TutorialContent.Register(catalog);
         MonetisationContent.Register(catalog);
         LevelContent.Register(catalog, firstLevel);
         BrenvikDL.DataLakeResources.Register(catalog);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using BrenvikDL;
 using JsonMap = System.Collections.Generic.OrderedDictionary<string, object?>;
 
@@ -89,7 +90,23 @@ internal sealed class Lake : IDisposable
         Await(() => App.CountLogged(DefaultEventsSent) > sent);
     }
 
-    public void Await(Func<bool> condition) => App.AwaitUntil(condition, withinSeconds: 20);
+    /// <summary>Fails, naming the requests received, when the condition does not hold within 20 s of frames.</summary>
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wanted = "")
+    {
+        try
+        {
+            App.AwaitUntil(condition, withinSeconds: 20);
+        }
+        catch (TimeoutException)
+        {
+            var received = Requests.Select(request =>
+                $"{request.Method} {request.Headers["Host"]}{request.Target}"
+            );
+            throw new TimeoutException(
+                $"Not within 20 s: {wanted}. Received:\n{string.Join('\n', received)}"
+            );
+        }
+    }
 
     /// <summary>Uploads at once and waits for the upload to end.</summary>
     public void Upload()

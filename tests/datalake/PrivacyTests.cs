@@ -63,7 +63,7 @@ public sealed class PrivacyTests
     {
         using var lake = Lake.Started();
         Lake.Sdk.StopTrackingMe();
-        lake.Await(() => !Lake.Sdk.IsUploading);
+        lake.Await(() => lake.Collects.Count() == 1);
         var sent = lake.Requests.Count;
 
         var action = Lake.Sdk.RecordEvent("ignored");
@@ -90,7 +90,7 @@ public sealed class PrivacyTests
         lake.Answer = _ => new("", 503);
         Lake.Sdk.RecordEvent("private");
         Lake.Sdk.StopTrackingMe();
-        lake.Await(() => !Lake.Sdk.IsUploading);
+        lake.Await(() => lake.Collects.Count() == 1);
         lake.Answer = _ => new("");
 
         if (byClearing)

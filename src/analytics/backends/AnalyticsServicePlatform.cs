@@ -1,3 +1,4 @@
+using Brenvik.Services;
 using Parameters = System.Collections.Generic.Dictionary<string, object>;
 
 namespace Brenvik.Analytics;
@@ -26,6 +27,10 @@ public abstract class AnalyticsServicePlatform : Component
     private bool _overflowTold;
 
     public bool IsInited { get; private set; }
+
+    /// <summary>The service, for its log and its tester rules.</summary>
+    protected static IAnalyticsManager? AnalyticsManager =>
+        ServiceLocator.Get<IAnalyticsManager>(withoutWarnings: true);
 
     /// <summary>The events waiting for their turn.</summary>
     public int QueuedCount => _eventQueue.Count;

@@ -1,4 +1,3 @@
-using Brenvik.Services;
 using Brenvik.Vendors;
 using static Brenvik.Analytics.AnalyticsEvents;
 
@@ -23,8 +22,6 @@ public sealed class AppsFlyerAnalyticServicePlatform
     public string IosAppNumberID = "";
     public string UwpAppID = "";
 
-    private IAnalyticsManager? _analyticsManager;
-
     public override bool CanTesterBeTracked() => false;
 
     public override void TryToInit()
@@ -32,8 +29,7 @@ public sealed class AppsFlyerAnalyticServicePlatform
         if (IsInited)
             return;
 
-        _analyticsManager = ServiceLocator.Get<IAnalyticsManager>();
-        _analyticsManager?.LogDebug($"{Name} init");
+        AnalyticsManager?.LogDebug($"{Name} init");
         if (!ValidateSettings())
         {
             Log.Error($"{Name}: appsflyer ValidateSettings error");
@@ -42,13 +38,13 @@ public sealed class AppsFlyerAnalyticServicePlatform
 
         try
         {
-            var isDebug = _analyticsManager?.IsTesterUser() == true;
+            var isDebug = AnalyticsManager?.IsTesterUser() == true;
             AttributionTracker.SetIsDebug(isDebug);
             setCustomerUserID(Device.Id);
             AttributionTracker.InitSdk(AppsflyerDevKey, Application.Identifier, this);
             AttributionTracker.StartSdk();
             InitComplete();
-            _analyticsManager?.LogDebug(
+            AnalyticsManager?.LogDebug(
                 $"{Name} InitComplete IosAppNumberID: {IosAppNumberID} UwpAppID: {UwpAppID} AppIdentifier: {Application.Identifier} DebugLogging: {isDebug}",
                 force: true
             );
@@ -83,7 +79,7 @@ public sealed class AppsFlyerAnalyticServicePlatform
     public void setCustomerUserID(string userID)
     {
         AttributionTracker.SetCustomerUserId(userID);
-        _analyticsManager?.LogDebug($"{Name}::setCustomerUserID - User ID is {userID}", force: true);
+        AnalyticsManager?.LogDebug($"{Name}::setCustomerUserID - User ID is {userID}", force: true);
     }
 
     public void onConversionDataSuccess(string conversionData) =>
@@ -129,7 +125,10 @@ public sealed class AppsFlyerAnalyticServicePlatform
                 AttributionTracker.SendEvent("af_tutorial_completion", new() { ["af_success"] = "true" });
                 break;
             case nameof(bv_user_level):
-                AttributionTracker.SendEvent("af_level_achieved", new() { ["af_level"] = $"{e.pr_level}" });
+                AttributionTracker.SendEvent(
+                    "af_level_achieved",
+                    new() { ["af_level"] = AnalyticsEvent.TextOf(e.pr_level) }
+                );
                 break;
             case nameof(bv_achievement):
                 AttributionTracker.SendEvent(
@@ -155,7 +154,7 @@ public sealed class AppsFlyerAnalyticServicePlatform
                 ValidatePurchase(e);
                 break;
             default:
-                _analyticsManager?.LogDebug($"{Name}: TrackEvent : {e.EventKey}", force: true);
+                AnalyticsManager?.LogDebug($"{Name}: TrackEvent : {e.EventKey}", force: true);
                 AttributionTracker.SendEvent(e.EventKey, values);
                 break;
         }
@@ -163,7 +162,7 @@ public sealed class AppsFlyerAnalyticServicePlatform
 
     private void ValidatePurchase(AnalyticsEvent e)
     {
-        _analyticsManager?.LogDebug("Appsflyer receipt validation ANDROID");
+        AnalyticsManager?.LogDebug("Appsflyer receipt validation ANDROID");
         var receipt = StoreReceipt.Parse(e.pr_receipt);
         AttributionTracker.ValidateAndSendInAppPurchase(
             GooglePublicKey,

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Brenvik.Services;
 using Brenvik.Utils;
 using Brenvik.Vendors;
 using static Brenvik.Analytics.AnalyticsEvents;
@@ -23,8 +22,6 @@ public sealed class FacebookAnalyticServicePlatform : AnalyticsServicePlatform
     /// <summary>Logs a launch at the start and at every return to the game.</summary>
     public bool TrackAppLaunch = true;
 
-    private IAnalyticsManager? _analyticsManager;
-
     public override bool CanTesterBeTracked() => false;
 
     public override void TryToInit()
@@ -32,22 +29,21 @@ public sealed class FacebookAnalyticServicePlatform : AnalyticsServicePlatform
         if (IsInited)
             return;
 
-        _analyticsManager = ServiceLocator.Get<IAnalyticsManager>();
         try
         {
             if (SocialSdk.IsInitialized)
             {
-                _analyticsManager?.LogDebug($"{Name} already inited", force: true);
+                AnalyticsManager?.LogDebug($"{Name} already inited", force: true);
                 Inited();
                 return;
             }
 
             FacebookUtils.FacebookInitializedEvent += Inited;
             if (FacebookUtils.IsFacebookInitializingStarted)
-                _analyticsManager?.LogDebug($"{Name} initializing already started", force: true);
+                AnalyticsManager?.LogDebug($"{Name} initializing already started", force: true);
             else
             {
-                _analyticsManager?.LogDebug($"{Name} starts the SDK's initialisation", force: true);
+                AnalyticsManager?.LogDebug($"{Name} starts the SDK's initialisation", force: true);
                 StartSdk();
             }
         }
@@ -93,7 +89,7 @@ public sealed class FacebookAnalyticServicePlatform : AnalyticsServicePlatform
         }
         catch (Exception failure)
         {
-            _analyticsManager?.LogDebug($"{Name} Exception {failure.Message}");
+            AnalyticsManager?.LogDebug($"{Name} Exception {failure.Message}");
             throw;
         }
     }
@@ -107,7 +103,7 @@ public sealed class FacebookAnalyticServicePlatform : AnalyticsServicePlatform
     private void Inited()
     {
         FacebookUtils.FacebookInitializedEvent -= Inited;
-        _analyticsManager?.LogDebug($"{Name} Inited ", force: true);
+        AnalyticsManager?.LogDebug($"{Name} Inited ", force: true);
         if (!SocialSdk.AutoLogAppEventsEnabled && TrackInstall && !Preferences.Has(APP_INSTALL))
         {
             Preferences.SetInt(APP_INSTALL, 1);

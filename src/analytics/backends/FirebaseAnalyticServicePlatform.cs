@@ -1,4 +1,3 @@
-using Brenvik.Services;
 using Brenvik.Utils;
 using Brenvik.Vendors;
 
@@ -10,8 +9,6 @@ public sealed class FirebaseAnalyticServicePlatform : AnalyticsServicePlatform
     private const string Name = nameof(FirebaseAnalyticServicePlatform);
 
     public int _sessionTimeoutDurationMS = 180_000;
-
-    private IAnalyticsManager? _analyticsManager;
 
     public override bool CanTesterBeTracked() => false;
 
@@ -51,8 +48,7 @@ public sealed class FirebaseAnalyticServicePlatform : AnalyticsServicePlatform
     {
         yield return Wait.Until(() => FirebaseDependencies.Status == FirebaseDependencies.Available);
 
-        _analyticsManager = ServiceLocator.Get<IAnalyticsManager>();
-        _analyticsManager?.LogDebug($"{Name} init", force: true);
+        AnalyticsManager?.LogDebug($"{Name} init", force: true);
         try
         {
             ProductAnalytics.SetAnalyticsCollectionEnabled(true);
@@ -60,7 +56,7 @@ public sealed class FirebaseAnalyticServicePlatform : AnalyticsServicePlatform
             InitComplete();
             ProductAnalytics.LogEvent(ProductAnalytics.EventAppOpen);
             ProductAnalytics.LogEvent(ProductAnalytics.EventLogin);
-            _analyticsManager?.LogDebug($"{Name} InitComplete", force: true);
+            AnalyticsManager?.LogDebug($"{Name} InitComplete", force: true);
         }
         catch (Exception failure)
         {

@@ -1,4 +1,3 @@
-using Brenvik.Services;
 using Brenvik.Vendors;
 using static Brenvik.Analytics.AnalyticsEvents;
 
@@ -10,8 +9,6 @@ namespace Brenvik.Analytics;
 /// </summary>
 public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatform
 {
-    private IAnalyticsManager? _analyticsManager;
-
     public override bool CanTesterBeTracked() => false;
 
     /// <summary>Spaces and full stops become underscores; colons stay, since they divide the id.</summary>
@@ -24,11 +21,10 @@ public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatf
 
         try
         {
-            _analyticsManager = ServiceLocator.Get<IAnalyticsManager>();
-            _analyticsManager?.LogDebug("AnalyticsServicePlatform init");
+            AnalyticsManager?.LogDebug("AnalyticsServicePlatform init");
             GameplayAnalytics.Initialize();
             InitComplete();
-            _analyticsManager?.LogDebug("AnalyticsServicePlatform InitCompleted");
+            AnalyticsManager?.LogDebug("AnalyticsServicePlatform InitCompleted");
         }
         catch (Exception failure)
         {
@@ -45,16 +41,23 @@ public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatf
                 GameplayAnalytics.Design(PrepareEventName(key), e.pr_level);
                 break;
             case nameof(bv_level_opened):
-                GameplayAnalytics.Design(DesignId(key, e.pr_level_type, $"{e.pr_level}"), e.pr_level);
+                GameplayAnalytics.Design(
+                    DesignId(key, e.pr_level_type, AnalyticsEvent.TextOf(e.pr_level)),
+                    e.pr_level
+                );
                 break;
             case nameof(bv_level_started):
-                GameplayAnalytics.Progression(ProgressionStatus.Start, e.pr_level_type, $"{e.pr_level}");
+                GameplayAnalytics.Progression(
+                    ProgressionStatus.Start,
+                    e.pr_level_type,
+                    AnalyticsEvent.TextOf(e.pr_level)
+                );
                 break;
             case nameof(bv_level_failed):
                 GameplayAnalytics.Progression(
                     ProgressionStatus.Fail,
                     e.pr_level_type,
-                    $"{e.pr_level}",
+                    AnalyticsEvent.TextOf(e.pr_level),
                     score: e.pr_level_score
                 );
                 break;
@@ -62,12 +65,15 @@ public sealed class GameAnalyticsAnalyticServicePlatform : AnalyticsServicePlatf
                 GameplayAnalytics.Progression(
                     ProgressionStatus.Complete,
                     e.pr_level_type,
-                    $"{e.pr_level}",
+                    AnalyticsEvent.TextOf(e.pr_level),
                     score: e.pr_level_score
                 );
                 break;
             case nameof(bv_new_score):
-                GameplayAnalytics.Design(DesignId(key, e.pr_level_type, $"{e.pr_level}"), e.pr_level_score);
+                GameplayAnalytics.Design(
+                    DesignId(key, e.pr_level_type, AnalyticsEvent.TextOf(e.pr_level)),
+                    e.pr_level_score
+                );
                 break;
             case nameof(bv_achievement):
                 GameplayAnalytics.Design(DesignId(key, e.pr_content_id));

@@ -1,5 +1,4 @@
 using Brenvik.Analytics;
-using Brenvik.Utils;
 
 namespace Torvenna.Content;
 
@@ -15,13 +14,9 @@ public static class AnalyticsContent
             catalog.AddTemplate($"{Folder}/{name}", () => new SceneObject(name, backend()));
     }
 
-    /// <summary>
-    /// The readiness of the remote services, which one backend waits for; the service; and beside it the trackers,
-    /// which report through it from their first frame.
-    /// </summary>
+    /// <summary>The service, and beside it the trackers, which report through it from their first frame.</summary>
     public static SceneObject[] Services() =>
         [
-            new(nameof(FirebaseDependencies), new FirebaseDependencies()),
             Startup.Service(new AnalyticsService()),
             new(
                 "AnalyticsTrackers",

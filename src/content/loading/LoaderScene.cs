@@ -2,7 +2,10 @@ using Brenvik.Ads;
 using Brenvik.Bonus;
 using Brenvik.Currency;
 using Brenvik.Iap;
+using Brenvik.Promo;
+using Brenvik.Shop;
 using Brenvik.Skins;
+using Brenvik.Vip;
 
 namespace Torvenna.Content;
 
@@ -26,8 +29,12 @@ public static class LoaderScene
                 Startup.Service(new CurrencyService()),
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new IapManagerOffline()),
+                Startup.Service(new VipManager()),
                 Startup.WaitAtMost(LongestWait),
                 Startup.Service(new AdsService()),
+                Startup.Service(new PromoManagerLocal()),
+                Startup.Service(new ShopService()),
+                Startup.Service(new VipHourlyBonus()),
                 Startup.Service(new CurrencyRefillService()),
                 Startup.Service(new HourlyBonusManager()),
                 Startup.Service(new ProgressRewardsManager()),

@@ -19,7 +19,6 @@ public static class PlatformContent
             .AddRecord<SoundServiceConfig>("ServiceConfigs/SoundService")
             .AddRecord<MusicServiceConfig>("ServiceConfigs/MusicService")
             .AddRecord<WebFilesLoaderConfig>("ServiceConfigs/FilesLoadService")
-            .Add("Sounds/Click", ClickSound.Clip)
             .AddPopup(POPUP.GDPR, PlatformPopups.Consent)
             .AddPopup(POPUP.GDPRForget, PlatformPopups.ForgetMe)
             .AddPopup(POPUP.Update, PlatformPopups.Update);

@@ -6,8 +6,8 @@ namespace BrenvikDL;
 public static class Network
 {
     /// <summary>
-    /// Sends the request and tells the handler its status (0 when no answer came), body and error text. A routine stopped
-    /// on the way gives the request up.
+    /// Sends the request and tells the handler its status (0 when no answer came), body and error text. The request
+    /// leaves at once, so a routine stopped on the way only stops hearing its answer.
     /// </summary>
     public static IEnumerator<Wait> SendRequest(
         HttpRequest request,
@@ -21,15 +21,7 @@ public static class Network
             request.getHeaders(),
             request.TimeoutSeconds
         );
-        try
-        {
-            yield return Wait.For(call);
-        }
-        finally
-        {
-            if (!call.IsDone)
-                call.Abort();
-        }
+        yield return Wait.For(call);
         completionHandler?.Invoke(call.Status, call.Text, call.Error);
     }
 

@@ -11,4 +11,13 @@ public sealed class BackgroundQueue
         lock (_gate)
             return BackgroundWork.After(_last, job, out _last);
     }
+
+    /// <summary>Waits until every job given so far has ended, for that long at most; false if some are still running.</summary>
+    public bool WaitForAll(TimeSpan longest)
+    {
+        Task last;
+        lock (_gate)
+            last = _last;
+        return last.Wait(longest);
+    }
 }

@@ -13,4 +13,7 @@ public enum POPUP
     Message = 7,
     GDPRForget = 8,
     Project = 100,
+    Sale = 101,
+    RateUs = 102,
+    RewardAd = 103,
 }

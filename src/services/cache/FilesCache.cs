@@ -36,6 +36,14 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
     public void LoadDatabase() =>
         _cacheVO = Files.ReadOrSetAside(DatabasePath, Json.Read<AssetsCacheDateBaseVO>) ?? new();
 
+    /// <summary>Lets the files and the database reach the disk before the application ends.</summary>
+    public void Finish()
+    {
+        if (_cacheNeedBeSaved)
+            SaveCacheDataBaseInvoked();
+        _worker.WaitForAll(TimeSpan.FromSeconds(5));
+    }
+
     /// <summary>Runs the job after every job asked for before; a failure is a warning.</summary>
     public BackgroundWork Run(string what, Action job)
     {
@@ -87,15 +95,18 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
     }
 
     /// <summary>Deletes every file directly in the folder, the database too; the records in memory stay.</summary>
-    public void Clear() =>
+    public void Clear()
+    {
+        var folder = CachePath;
         Run(
             "clear the cache",
             () =>
             {
-                foreach (var file in Files.List(CachePath))
+                foreach (var file in Files.List(folder))
                     Files.Delete(file);
             }
         );
+    }
 
     private int LimitOf(string group) =>
         config().cacheGroups.FirstOrDefault(limit => limit.cacheGroup == group)?.itemsLimit
@@ -127,8 +138,8 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
     private void SaveCacheDataBaseInvoked()
     {
         _cacheNeedBeSaved = false;
-        var text = Json.Write(_cacheVO);
-        Run("save the cache database", () => Files.WriteText(DatabasePath, text));
+        var (text, path) = (Json.Write(_cacheVO), DatabasePath);
+        Run("save the cache database", () => Files.WriteText(path, text));
     }
 
     [System.Text.RegularExpressions.GeneratedRegex("^[0-9a-f]{32}$")]

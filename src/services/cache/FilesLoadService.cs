@@ -100,6 +100,8 @@ public sealed class FilesLoadService : ServiceWithConfig<WebFilesLoaderConfig>, 
         Action? failed = null
     ) => GetFile(OnCdn(assetAddress), cacheGroup, success, failed, CdnRefusal);
 
+    protected override void OnDestroy() => _cache?.Finish();
+
     public void ClearCache()
     {
         Log.Warning("AssetsManager Cache cleared!");

@@ -3,7 +3,10 @@ using Brenvik.UI;
 
 namespace Brenvik.Social;
 
-/// <summary>A login or logout button: shown only when it can act, and only with the network there.</summary>
+/// <summary>
+/// A login or logout button: shown only when it can act, and only with the network there. It looks again whenever the
+/// manager has finished a start, so that a login remembered from an earlier run shows as one.
+/// </summary>
 public abstract class FacebookButton : ButtonClickListener
 {
     protected FacebookManager? _facebookManager;
@@ -35,6 +38,7 @@ public abstract class FacebookButton : ButtonClickListener
             return;
         _facebookManager.LoginSuccessed += ApplyVisibility;
         _facebookManager.LogoutSuccessed += ApplyVisibility;
+        _facebookManager.InitCompleted += ApplyVisibility;
     }
 
     protected override void OnDestroy()
@@ -43,6 +47,7 @@ public abstract class FacebookButton : ButtonClickListener
             return;
         _facebookManager.LoginSuccessed -= ApplyVisibility;
         _facebookManager.LogoutSuccessed -= ApplyVisibility;
+        _facebookManager.InitCompleted -= ApplyVisibility;
     }
 
     private void ApplyVisibility()

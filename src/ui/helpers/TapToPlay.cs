@@ -51,15 +51,14 @@ public sealed class TapToPlay : Component
 
     protected override void OnFrame()
     {
-        if (disableTapToPlay || !Input.PointerPressed || _checkUI && IsOverOtherUi())
+        if (
+            disableTapToPlay
+            || !Input.PointerPressed
+            || _checkUI && Canvas.GraphicAt(Input.Pointer) is not null
+        )
             return;
         Hide(true);
     }
 
     protected override void OnDestroy() => OnTapEvent = null;
-
-    /// <summary>Its own overlay is what is being tapped, so that does not count as the interface.</summary>
-    private bool IsOverOtherUi() =>
-        Canvas.GraphicAt(Input.Pointer) is { } graphic
-        && (tapToPlayUI is null || !graphic.Transform.IsWithin(tapToPlayUI.Transform));
 }

@@ -13,15 +13,18 @@ public static class AttributionTracker
 
     public static JsonLinesFile Events { get; } = new("attribution");
 
+    /// <summary>Once the player's forget-me has stopped the SDK, nothing more is recorded.</summary>
+    private static bool IsStopped => TrackingSwitches.IsAttributionStopped;
+
     public static void SetIsDebug(bool isDebug) => DebugMode.Value = isDebug;
 
-    public static void SetCustomerUserId(string userId) => Events.Append(new { kind = "user", userId });
+    public static void SetCustomerUserId(string userId) => Record(new { kind = "user", userId });
 
     /// <summary>The key only opens the real service, so the stand-in notes whether one came.</summary>
     public static void InitSdk(string devKey, string appId, IConversionDataReceiver? receiver)
     {
         Receiver.Value = receiver;
-        Events.Append(
+        Record(
             new
             {
                 kind = "init",
@@ -34,13 +37,13 @@ public static class AttributionTracker
     /// <summary>Begins the session; the install's attribution arrives on the next frame.</summary>
     public static void StartSdk()
     {
-        Events.Append(new { kind = "start" });
+        Record(new { kind = "start" });
         if (Receiver.Value is { } receiver)
             Runtime.Current.Post(() => receiver.onConversionDataSuccess(OrganicInstall));
     }
 
     public static void SendEvent(string eventName, Dictionary<string, string> eventValues) =>
-        Events.Append(
+        Record(
             new
             {
                 kind = "event",
@@ -60,7 +63,10 @@ public static class AttributionTracker
         IPurchaseValidationReceiver receiver
     )
     {
-        Events.Append(
+        if (IsStopped)
+            return;
+
+        Record(
             new
             {
                 kind = "purchase",
@@ -75,6 +81,12 @@ public static class AttributionTracker
         Runtime.Current.Post(() =>
             receiver.didFinishValidateReceipt("recorded, not validated by the stand-in")
         );
+    }
+
+    private static void Record(object entry)
+    {
+        if (!IsStopped)
+            Events.Append(entry);
     }
 
     /// <summary>The SDK's own debug output, shown only in debug mode.</summary>

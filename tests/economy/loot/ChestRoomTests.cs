@@ -2,7 +2,6 @@ using Brenvik;
 using Brenvik.Ads;
 using Brenvik.Currency;
 using Game.ChestRoom;
-using Torvenna.Tests.UI;
 using static Torvenna.Tests.Wallets.Economy;
 
 namespace Torvenna.Tests.Loot;
@@ -56,20 +55,16 @@ public sealed class ChestRoomTests
     public void Keys_refilled_by_a_rewarded_ad_outlive_the_run_and_refills_are_limited()
     {
         using var app = TestApp.OpenSample("chest-room");
-        var shown = 0;
-        FakeService.Bind<IAdsManager>(
-            (call, arguments) =>
-            {
-                if (call != nameof(IAdsManager.ShowRewarded))
-                    return call == nameof(IAdsManager.IsAnyRewardedReady);
-                shown++;
-                ((Action)arguments[2]!)();
-                return null;
-            }
+        app.RunUntil(() => Service<IAdsManager>().IsAnyRewardedReady(PLACE.Project));
+        app.Click("REFILL BY AD");
+        app.RunUntil(() => app.Texts().Contains("earned"));
+        app.Click("Close ad");
+        app.RunUntil(() => Room.CanOpenChestNow());
+        app.Click("REFILL BY AD");
+        Assert.Equal(
+            (1, 3, true),
+            (Room.CurrentReopenCount, Room.CurrentCollectedKeys, Room.CanOpenChestNow())
         );
-        app.Click("REFILL BY AD");
-        app.Click("REFILL BY AD");
-        Assert.Equal((1, 3, true), (shown, Room.CurrentCollectedKeys, Room.CanOpenChestNow()));
         Assert.Equal(
             ["An ad refilled the keys.", "No rewarded ad can be shown now."],
             Scenes.Find<Torvenna.Samples.SamplePage>()!.Lines.TakeLast(2)

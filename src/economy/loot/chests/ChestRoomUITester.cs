@@ -47,8 +47,12 @@ public sealed class ChestRoomUITester : Component
         _mainPrize.Sprite = PrizeSprite(_chestsService?.GetMainReward());
         foreach (var chest in _chests)
             chest.Clicked += () => OnChestClicked(chest);
+        // An ad's refill comes from outside the screen.
+        _chestsService?.OnKeysChanged += Refresh;
         Refresh();
     }
+
+    protected override void OnDestroy() => _chestsService?.OnKeysChanged -= Refresh;
 
     private void OnChestClicked(Button chest)
     {

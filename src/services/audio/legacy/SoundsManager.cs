@@ -48,7 +48,7 @@ public static class SoundsManager
         if (run.Settings is null)
         {
             run.Settings = Assets.Load<SoundSettings>(SoundSettingsPath) ?? Json.Finish(new SoundSettings());
-            SceneObject.Create("SoundsHelper", new SoundsHelper().As(out var helper));
+            SceneObject.Create("SoundsHelper", new AudioSource(), new SoundsHelper().As(out var helper));
             helper.OnSoundCompleteCallback = model => Guard.Raise(Run.Value.Completed, model);
             run.Helper = helper;
             Log.Info("SoundsManager initialized!");
@@ -56,12 +56,12 @@ public static class SoundsManager
         (MuteSfx, MuteMusic) = (muteSfx, muteMusic);
     }
 
-    public static void Play(string soundId) => WithModel(soundId, Run.Value.Helper!.Play);
+    public static void Play(string soundId) => WithModel(soundId, (helper, model) => helper.Play(model));
 
-    public static void Stop(string soundId) => WithModel(soundId, Run.Value.Helper!.Stop);
+    public static void Stop(string soundId) => WithModel(soundId, (helper, model) => helper.Stop(model));
 
     public static void Pause(string soundId, bool pause) =>
-        WithModel(soundId, model => Run.Value.Helper!.Pause(model, pause));
+        WithModel(soundId, (helper, model) => helper.Pause(model, pause));
 
     public static bool HasModel(string name) =>
         IsInitialized() && Run.Value.Settings!.Sounds.ContainsKey(name);
@@ -110,10 +110,10 @@ public static class SoundsManager
         Guard.Run(() => listeners?.Invoke(type, mute));
     }
 
-    private static void WithModel(string soundId, Action<SoundModel> act)
+    private static void WithModel(string soundId, Action<SoundsHelper, SoundModel> act)
     {
         if (GetModel(soundId) is { } model)
-            act(model);
+            act(Run.Value.Helper!, model);
     }
 
     private sealed class State

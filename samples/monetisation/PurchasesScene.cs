@@ -1,0 +1,85 @@
+using Brenvik;
+using Brenvik.Iap;
+using Brenvik.Vendors;
+using Brenvik.Vip;
+using Torvenna.Content;
+
+namespace Torvenna.Samples;
+
+/// <summary>Every product of the catalogue on sale in the local test store, with the store's failures to play.</summary>
+internal static class PurchasesScene
+{
+    private const string StartFailsKey = "sample-test-store-start-fails";
+
+    private static readonly (string Id, string Title)[] Products =
+    [
+        ("coins_small", "Pouch of coins"),
+        ("coins_big", "Chest of coins"),
+        ("coins_sale", "Sale pack"),
+        ("no_ads", "No ads"),
+        ("vip_month", "VIP for a month"),
+    ];
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        TestStore.StartFails = Preferences.GetInt(StartFailsKey) == 1;
+        var purchases = new IapManagerOffline();
+        purchases.PurchaseSuccess += product => SamplePage.Say($"Bought {product.productId}");
+        purchases.PurchaseFailed += () => SamplePage.Say("The purchase failed");
+        purchases.Initialized += () => SamplePage.Say("The store has started");
+        var vip = new VipManager();
+        vip.VipStatusChangedEvent += isVip => SamplePage.Say(isVip ? "VIP has begun" : "VIP has ended");
+        return [Startup.WithWallet(purchases, vip), Page(), Spinner()];
+    }
+
+    private static SceneObject Page()
+    {
+        var reasons = (string[])
+            ["Succeed", .. Enum.GetNames<PurchaseFailureReason>().Select(name => $"Fail: {name}")];
+        var answer = Ui.DropDown("Answer", reasons, out var choice);
+        choice.Changed += index =>
+            TestStore.NextFailure = index == 0 ? null : (PurchaseFailureReason)(index - 1);
+        return SamplePage.List(
+            Purse.Balances(CURRENCY.Coins, CURRENCY.Noads, CURRENCY.Vip),
+            SamplePage.Section(
+                "Products",
+                [
+                    .. Products.Select(product =>
+                        ProductCard.Build(product.Id, product.Title, Theme.ContentWidth, out _, out _)
+                    ),
+                ]
+            ),
+            SamplePage.Section(
+                "Test store",
+                Ui.Setting("Sheet's Buy", null, answer),
+                SampleControls.Switch(
+                    "Start fails (next run)",
+                    Preferences.GetInt(StartFailsKey) == 1,
+                    isOn => Preferences.SetInt(StartFailsKey, isOn ? 1 : 0)
+                ),
+                SampleControls.Wide(
+                    Ui.Button(
+                        "FORGET THE STORE'S PURCHASES",
+                        Theme.Danger,
+                        () =>
+                        {
+                            TestStore.Ledger.Clear();
+                            SamplePage.Say("The test store forgot every purchase; restart to see it.");
+                        }
+                    )
+                )
+            )
+        );
+    }
+
+    private static SceneObject Spinner()
+    {
+        var cover = Ui.Dimmer().With(Ui.Spinner().Anchored(Anchor.Centre));
+        return Ui.Canvas(
+            "Purchase spinner",
+            PopupFrame.Order - 10,
+            cover,
+            new IAPSpinner { SpinnerHideObject = cover }
+        );
+    }
+}

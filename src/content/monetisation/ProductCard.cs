@@ -1,0 +1,94 @@
+using Brenvik;
+using Brenvik.Iap;
+using Brenvik.UI;
+
+namespace Torvenna.Content;
+
+/// <summary>One product on sale: what it grants, its tags, and its buy button with the price.</summary>
+public static class ProductCard
+{
+    public const string CurrencyViewAddress = "IAP/CurrencyView";
+
+    private const float Height = 250;
+    private const float ButtonWidth = 280;
+
+    /// <param name="productId">Empty for a card that is given its product later.</param>
+    public static SceneObject Build(
+        string productId,
+        string title,
+        float width,
+        out IAPProductButton button,
+        out IAPProductGoodsList goods
+    )
+    {
+        var (price, old, percent, bonus) = (
+            new UniversalText(),
+            new UniversalText(),
+            new UniversalText(),
+            new UniversalText()
+        );
+        var buy = Ui.Button("", Theme.Positive, out _, out var caption)
+            .Sized(ButtonWidth, 130)
+            .With(price.Reading(caption));
+        button = buy.Add(
+            new IAPProductButton
+            {
+                productId = productId,
+                Placement = PLACE.Shop,
+                _priceText = price,
+                _priceOldText = old,
+                _percentText = percent,
+                _bonusText = bonus,
+            }
+        );
+        goods = new IAPProductGoodsList
+        {
+            productId = productId,
+            CurrencyViewPrefab = Assets.Load<Template>(CurrencyViewAddress)!,
+        };
+
+        var percentTag = Ui.Badge("", Theme.Orange, out var percentLabel).With(percent.Reading(percentLabel));
+        var bonusTag = Ui.Badge("", Theme.Violet, out var bonusLabel).With(bonus.Reading(bonusLabel));
+        var oldTag = Ui.Caption("", out var oldLabel).Tinted(Theme.Muted).With(old.Reading(oldLabel));
+        var left = Ui.Column(
+                "About",
+                Ui.Heading(title, out var titleLabel).Aligned(Anchor.Left),
+                Ui.Row("Goods").Spaced(20).With(goods),
+                Ui.Row("Tags", percentTag, bonusTag)
+            )
+            .Spaced(10)
+            .Anchored(Anchor.Left, 40);
+        left.Require<ColumnLayout>().Align = Anchor.Left;
+        var right = Ui.Column("Price", buy, oldTag).Spaced(6).Anchored(Anchor.Right, 30);
+        return Ui.Panel(
+                "Product",
+                Panels.Tile,
+                left,
+                right,
+                new HidesEmptyTags
+                {
+                    Tags =
+                    [
+                        (titleLabel, titleLabel.Owner),
+                        (percentLabel, percentTag),
+                        (bonusLabel, bonusTag),
+                        (oldLabel, oldTag),
+                    ],
+                }
+            )
+            .Sized(width, Height);
+    }
+
+    /// <summary>A card that the shop gives its product.</summary>
+    public static SceneObject ShopElement()
+    {
+        var card = Build("", "", Theme.ContentWidth, out var button, out var goods);
+        return card.With(new Brenvik.Shop.ShopElement { ProductButton = button, ProductGoodsList = goods });
+    }
+
+    private static UniversalText Reading(this UniversalText text, Label label)
+    {
+        text._textUI = label;
+        return text;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brenvik.Shop;
+
+/// <summary>One cell of a shop category: a product, its icon, and the template of the cell.</summary>
+public sealed class ShopElementConfig
+{
+    public string ProductID = "";
+    public string IconResourceName = "";
+
+    /// <summary>Empty for the category's default.</summary>
+    public string PrefabResourceName = "";
+}

@@ -1,0 +1,7 @@
+namespace Brenvik.Tournaments.Data;
+
+/// <summary>How the bots are drawn before they are ranked.</summary>
+public enum TournamentDrawType
+{
+    Random = 0,
+}

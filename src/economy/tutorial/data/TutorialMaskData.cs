@@ -1,0 +1,7 @@
+namespace Brenvik.Tutorial;
+
+/// <summary>The id by which binders address a mask.</summary>
+public sealed class TutorialMaskData
+{
+    public string maskId = "";
+}

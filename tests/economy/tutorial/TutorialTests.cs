@@ -1,0 +1,172 @@
+using Brenvik.Saves;
+using Brenvik.Tutorial;
+using Torvenna.Content;
+using static Torvenna.Tests.Wallets.Economy;
+
+namespace Torvenna.Tests.Tutorials;
+
+public sealed class TutorialTests
+{
+    private static ITutorialManager Tutorials => Service<ITutorialManager>();
+
+    private static bool IsMasked =>
+        Scenes.Find<Brenvik.Tutorial.Components.TutorialMask>() is { Owner.IsActive: true };
+
+    private static bool IsUsable(string label) =>
+        Scenes.FindAll<Button>().Single(button => button.Owner.Name == label).Interactable;
+
+    private static TestApp Open(string? record = null) =>
+        TestApp.OpenSample(
+            "tutorial",
+            settings =>
+            {
+                if (record is not null)
+                    settings.Catalog.AddRecord<TutorialManagerConfig>(
+                        "ServiceConfigs/TutorialManager",
+                        record
+                    );
+                return settings;
+            }
+        );
+
+    private static void Press(TestApp app, string label)
+    {
+        app.Click(label);
+        app.Step(3);
+    }
+
+    [Fact]
+    public void Each_step_unlocks_and_masks_its_button_alone_and_the_completions_are_kept()
+    {
+        using var app = Open();
+        app.Step(3);
+        Assert.Equal(
+            (true, true, false, false),
+            (IsMasked, IsUsable("PLAY"), IsUsable("SHOP"), IsUsable("BONUS"))
+        );
+
+        Press(app, "BONUS");
+        Press(app, "PLAY");
+        Assert.Equal((false, true, false), (IsUsable("PLAY"), IsUsable("SHOP"), IsUsable("BONUS")));
+        Press(app, "SHOP");
+        Assert.Equal(
+            (true, false, false, true),
+            (Tutorials.IsTutorialComplete("intro"), IsUsable("PLAY"), IsUsable("SHOP"), IsUsable("BONUS"))
+        );
+
+        app.Restart();
+        app.Step(3);
+        Assert.Equal(
+            (false, true, false),
+            (Tutorials.IsTutorialComplete("bonus"), IsMasked, IsUsable("PLAY"))
+        );
+        Press(app, "BONUS");
+        Assert.True(Tutorials.IsTutorialsComplete);
+        app.RunFor(1.5);
+        Assert.Equal(
+            (false, true, true, true),
+            (IsMasked, IsUsable("PLAY"), IsUsable("SHOP"), IsUsable("BONUS"))
+        );
+        Assert.Empty(Scenes.FindAll<TutorialBinder>());
+    }
+
+    [Fact]
+    public void Skipping_completes_the_tutorial_frees_its_buttons_and_ignores_its_old_trigger()
+    {
+        using var app = Open();
+        app.Step(3);
+        var mediator = Service<ITutorialMediator>();
+        app.Click("SKIP TUTORIAL");
+        app.Step(3);
+        Assert.True(Tutorials.IsTutorialComplete("intro"));
+        Assert.Equal("bonus", mediator.CurrentSnapData!.TutorId);
+
+        Tutorials.SkipTutorial();
+        app.Step(3);
+        Assert.Equal((true, true, true), (Tutorials.IsTutorialsComplete, IsUsable("PLAY"), IsUsable("SHOP")));
+        mediator.Trigger();
+        Assert.False(app.HasLogged("already started"));
+    }
+
+    [Fact]
+    public void An_unknown_tutorial_is_refused_without_holding_back_the_next()
+    {
+        using var app = Open(
+            """
+            {
+              "tutorials": [
+                { "_id": "intro", "_enabled": false },
+                { "_id": "bonus", "_enabled": false },
+                { "_id": "extra", "_steps": [{ "_id": "bonus" }] }
+              ],
+              "maskIds": ["main"]
+            }
+            """
+        );
+        app.Step(3);
+        Assert.Equal(
+            (true, true, false),
+            (
+                Tutorials.IsTutorialComplete("intro"),
+                Tutorials.IsTutorialComplete("bonus"),
+                Tutorials.IsTutorialsComplete
+            )
+        );
+
+        Tutorials.StartTutorial("nonesuch");
+        app.ExpectError("tutorial with nonesuch not exist");
+        Tutorials.StartTutorial("extra");
+        Assert.Equal("extra", Service<ITutorialMediator>().CurrentSnapData?.TutorId);
+    }
+
+    /// <summary>PLAY is the target of both steps: a click must arm it again for the second.</summary>
+    private const string TwoStepsOnOneButton = """
+        {
+          "tutorials": [
+            { "_id": "intro", "_steps": [{ "_id": "play" }, { "_id": "play" }] },
+            { "_id": "bonus", "_steps": [{ "_id": "bonus" }] }
+          ],
+          "maskIds": ["main"]
+        }
+        """;
+
+    [Fact]
+    public void Two_steps_on_one_button_take_two_clicks()
+    {
+        using var app = Open(TwoStepsOnOneButton);
+        app.Step(3);
+        Press(app, "PLAY");
+        Assert.False(Tutorials.IsTutorialComplete("intro"));
+        Press(app, "PLAY");
+        Assert.True(Tutorials.IsTutorialComplete("intro"));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Quitting_before_the_first_session_is_done_wipes_the_stored_data(bool finished, bool kept)
+    {
+        using var app = Open(
+            """
+            {
+              "gameSessionTutorials": ["intro"],
+              "tutorials": [
+                { "_id": "intro", "_steps": [{ "_id": "play" }, { "_id": "shop" }] },
+                { "_id": "bonus", "_steps": [{ "_id": "bonus" }] }
+              ],
+              "maskIds": ["main"]
+            }
+            """
+        );
+        app.Step(3);
+        Preferences.SetInt("kept", 1);
+        Press(app, "PLAY");
+        if (finished)
+            Press(app, "SHOP");
+        Service<SaveManager>().Save(forceSaveNow: true);
+
+        app.Restart();
+        app.Step(3);
+        Assert.Equal((kept, kept), (File.Exists(SaveManager.SaveFilePath), Preferences.Has("kept")));
+    }
+}

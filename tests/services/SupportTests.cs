@@ -1,0 +1,130 @@
+using Brenvik.Services;
+using Brenvik.Support;
+using Torvenna.Content;
+
+namespace Torvenna.Tests.Services;
+
+public sealed class SupportTests
+{
+    [Theory]
+    [InlineData("Support", "Support")]
+    [InlineData("a b+c\nd", "a%20b%2bc%0ad")]
+    [InlineData("mail@x?y=1&z", "mail%40x%3fy%3d1%26z")]
+    [InlineData("Wärme", "W%c3%a4rme")]
+    [InlineData("", "")]
+    public void Escaping_leaves_only_plain_characters(string text, string escaped) =>
+        Assert.Equal(escaped, EmailUtil.MyEscapeURL(text));
+
+    [Fact]
+    public void The_log_keeps_its_last_lines_and_says_how_many_it_dropped()
+    {
+        using var app = Start(maxLines: 3);
+        var log = Platform.Service<IDebugLogHandler>();
+        foreach (var number in Enumerable.Range(1, 5))
+            Log.Warning($"line {number}");
+        Log.Info("an info line");
+        Log.Error("an error line");
+        app.ExpectError("an error line");
+
+        var text = log.GetLogAsString(false, true, true, true);
+        Assert.StartsWith($"Application version: {Application.Version} \n Device id: {Device.Id} \n", text);
+        Assert.Contains("(first ", text);
+        Assert.DoesNotContain("line 4", text);
+        Assert.Contains("Warning line 5", text);
+        Assert.Contains("Error an error line", text);
+        Assert.DoesNotContain("an info line", text);
+    }
+
+    [Fact]
+    public void The_mail_goes_to_the_plain_address_with_the_details_and_the_tail_of_the_log()
+    {
+        using var app = Start(address: "help@torvenna.example");
+        Log.Warning(new string('w', 20_000));
+        Log.Info("not for the mail");
+        app.RunFor(1.5);
+        app.Click("Write to us");
+
+        var link = app.Shell.OpenedUrls.Single().OriginalString;
+        Assert.StartsWith(
+            "mailto:help@torvenna.example?subject=Support&body=%0a%20Describe%20your%20problem",
+            link
+        );
+        var body = Uri.UnescapeDataString(link[(link.IndexOf("&body=") + 6)..]);
+        Assert.Contains($"udid:{Device.Id}", body);
+        Assert.EndsWith("w\n", body);
+        Assert.DoesNotContain("not for the mail", body);
+        Assert.InRange(body.Length, 16_000, 16_300);
+    }
+
+    [Theory]
+    [InlineData("help@torvenna.example?bcc=all@else.example")]
+    [InlineData("help@torvenna.example&body=x")]
+    [InlineData("one@a.example, two@b.example")]
+    public void An_address_with_anything_but_one_plain_address_is_not_used(string address)
+    {
+        using var app = Start(address);
+        app.RunFor(1.5);
+        app.Click("Write to us");
+        Assert.StartsWith("mailto:?subject=", app.Shell.OpenedUrls.Single().OriginalString);
+        Assert.Contains(app.Warnings, warning => warning.Contains("is not one plain mail address"));
+    }
+
+    [Fact]
+    public void A_development_build_keeps_the_last_run_s_log_line_by_line()
+    {
+        using var app = Start(isDebugBuild: true);
+        Log.Warning("from the first run");
+        var current = Path.Combine(app.DataFolder, DevDebugLogHandler._currentLogFileName);
+        Assert.Contains("from the first run", ReadShared(current));
+
+        app.Restart();
+        app.Step(2);
+        var last = Path.Combine(app.DataFolder, DevDebugLogHandler._lastLogFileName);
+        Assert.Contains("from the first run", File.ReadAllText(last));
+        Assert.StartsWith("Product Torvenna", ReadShared(current));
+        Assert.DoesNotContain("from the first run", ReadShared(current));
+        Assert.True(Platform.Service<IDevDebugLogHandler>().IsLastLogAvailable);
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(
+            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)
+        );
+        return reader.ReadToEnd();
+    }
+
+    private static TestApp Start(string address = "", int maxLines = 512, bool isDebugBuild = false)
+    {
+        var catalog = GameContent
+            .Catalog()
+            .AddRecord<ProjectConfigConfig>(
+                "ServiceConfigs/ProjectConfig",
+                $$"""{ "SupportEmail": "{{address}}" }"""
+            );
+        var app = new TestApp(
+            catalog.AddScene(
+                "Test",
+                () =>
+                    [
+                        Startup.Entry([
+                            Startup
+                                .Service(new DebugLogHandler { _maxLines = maxLines })
+                                .With(new DevDebugLogHandler()),
+                            .. Startup.Foundation(),
+                            Startup.Service(new ProjectConfig()),
+                        ]),
+                        Ui.Canvas(
+                            "Help",
+                            0,
+                            Ui.Button("Write to us", Theme.Primary).With(new SupportEmailButton())
+                        ),
+                    ]
+            ),
+            "Test",
+            adjust: settings => settings with { IsDebugBuild = isDebugBuild }
+        );
+        app.Step(3);
+        return app;
+    }
+}
