@@ -10,7 +10,7 @@ public static class ProductCard
     public const string CurrencyViewAddress = "IAP/CurrencyView";
 
     private const float Height = 250;
-    private const float ButtonWidth = 300;
+    private const float ButtonWidth = 280;
 
     /// <param name="productId">Empty for a card that is given its product later.</param>
     public static SceneObject Build(
@@ -52,8 +52,8 @@ public static class ProductCard
         var oldTag = Ui.Caption("", out var oldLabel).Tinted(Theme.Muted).With(old.Reading(oldLabel));
         var left = Ui.Column(
                 "About",
-                Ui.Heading(title).Aligned(Anchor.Left),
-                Ui.Row("Goods").Spaced(30).With(goods),
+                Ui.Heading(title, out var titleLabel).Aligned(Anchor.Left),
+                Ui.Row("Goods").Spaced(20).With(goods),
                 Ui.Row("Tags", percentTag, bonusTag)
             )
             .Spaced(10)
@@ -67,7 +67,13 @@ public static class ProductCard
                 right,
                 new HidesEmptyTags
                 {
-                    Tags = [(percentLabel, percentTag), (bonusLabel, bonusTag), (oldLabel, oldTag)],
+                    Tags =
+                    [
+                        (titleLabel, titleLabel.Owner),
+                        (percentLabel, percentTag),
+                        (bonusLabel, bonusTag),
+                        (oldLabel, oldTag),
+                    ],
                 }
             )
             .Sized(width, Height);

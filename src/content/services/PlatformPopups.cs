@@ -47,7 +47,7 @@ public static class PlatformPopups
                 "Card",
                 PopupFrame.Emblem(Icons.Download, Theme.Green),
                 Ui.Title("A new version"),
-                Ui.Body("A newer version of Torvenna is in the store, with fixes and new levels."),
+                Ui.Body("A newer version of Torvenna is waiting in the store."),
                 Ui.Button("Update", Theme.Positive, out popup._btnUpdate).With(new UpdateVersionButton()),
                 Ui.Button("Later", Theme.Quiet, out popup._btnClose)
             )

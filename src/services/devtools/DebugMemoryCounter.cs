@@ -2,7 +2,7 @@ using Brenvik.UI;
 
 namespace Brenvik.Debuging;
 
-/// <summary>Shows the megabytes that the process has reserved, once a second.</summary>
+/// <summary>Shows the megabytes of memory that the process holds, once a second.</summary>
 public sealed class DebugMemoryCounter : UniversalText
 {
     public float updateInterval = 1;
@@ -16,7 +16,7 @@ public sealed class DebugMemoryCounter : UniversalText
         _updateTimer -= Time.RealDelta;
         if (_updateTimer >= 0)
             return;
-        text = bakedText = $"MB {GC.GetGCMemoryInfo().TotalCommittedBytes / 1_000_000}";
+        text = bakedText = $"MB {Environment.WorkingSet / 1_000_000}";
         _updateTimer = updateInterval;
     }
 }
