@@ -72,7 +72,7 @@ public sealed class Texture : Asset
     {
         var texture = new Texture(name, width, height)
         {
-            Filter = TextureFilter.Mipmapped,
+            Filter = filter,
             Repeats = repeats,
         };
         var pixels = MemoryMarshal.Cast<byte, uint>(texture._pixels.AsSpan());
