@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Torvenna.Engine;
 
+/// <summary>The one test for a thing that is set and not destroyed.</summary>
 public static class Lifetime
 {
     /// <summary>True unless it is null or a destroyed scene object or component, whatever type it is seen as.</summary>

@@ -70,11 +70,7 @@ public sealed class Texture : Asset
         bool repeats = false
     )
     {
-        var texture = new Texture(name, width, height)
-        {
-            Filter = filter,
-            Repeats = repeats,
-        };
+        var texture = new Texture(name, width, height) { Filter = filter, Repeats = repeats };
         var pixels = MemoryMarshal.Cast<byte, uint>(texture._pixels.AsSpan());
         for (var i = 0; i < pixels.Length; i++)
         {
