@@ -1,3 +1,5 @@
+using static Torvenna.Tests.Engine.Sounds;
+
 namespace Torvenna.Tests.Engine;
 
 public sealed class AudioSourceTests : IDisposable
@@ -119,93 +121,6 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_muted_bus_silences_its_own_sounds_and_they_play_on()
-    {
-        var recording = SoundRecording.Start();
-        var music = Place(
-            new()
-            {
-                Clip = Level(0.1f),
-                Bus = AudioBus.Music,
-                PlayOnEnable = true,
-            }
-        );
-        Place(new() { Clip = Level(0.4f), PlayOnEnable = true });
-
-        (Audio.Music.Muted, Audio.Volume) = (true, 0.5f);
-        _app.RunFor(0.5);
-
-        Assert.Equal(0.2, recording.Peak, 1e-4);
-        Assert.Equal(0.5f, music.PlayTime);
-    }
-
-    [Fact]
-    public void Beyond_the_voice_limit_the_least_important_go_unheard()
-    {
-        var recording = SoundRecording.Start();
-        Place(
-            new()
-            {
-                Clip = Level(0.5f),
-                PlayOnEnable = true,
-                Priority = AudioSource.LowestPriority,
-            }
-        );
-        for (var i = 0; i < Audio.VoiceLimit; i++)
-            Place(new() { Clip = Level(0.01f), PlayOnEnable = true });
-
-        _app.Step();
-
-        Assert.Equal(0.01 * Audio.VoiceLimit, recording.Peak, 1e-4);
-    }
-
-    [Fact]
-    public void A_mix_that_would_clip_is_turned_down_and_recovers()
-    {
-        var recording = SoundRecording.Start();
-        var source = Place(
-            new()
-            {
-                Clip = Level(0.2f),
-                Loop = true,
-                PlayOnEnable = true,
-            }
-        );
-        for (var i = 0; i < 10; i++)
-            source.PlayOneShot(Level(0.9f));
-
-        _app.RunFor(3);
-
-        Assert.InRange(recording.Peak, 0.9, 1);
-        Assert.Equal(0.2, recording.Left[^1], 0.005);
-    }
-
-    [Theory]
-    [InlineData(5, 0, 0.5, 0.5)]
-    [InlineData(55, 0, 0.045, 0.045)]
-    [InlineData(150, 0, 0, 0)]
-    [InlineData(0, -10, 0.1, 0.5)]
-    public void A_placed_sound_is_heard_from_the_ears(float x, float z, double left, double right)
-    {
-        var recording = SoundRecording.Start();
-        SceneObject.Create("Camera", new Ears()).Turned(0, 90, 0);
-        var source = Place(
-            new()
-            {
-                Clip = Level(0.5f),
-                PlayOnEnable = true,
-                Falloff = new(10, 100),
-            }
-        );
-        source.Owner.At(x, 0, z);
-
-        _app.Step();
-
-        Assert.Equal(left, recording.Left[^1], 0.001);
-        Assert.Equal(right, recording.Right[^1], 0.001);
-    }
-
-    [Fact]
     public void On_a_live_device_a_clip_still_being_generated_starts_once_ready_without_holding_up_the_mix()
     {
         using var generating = new ManualResetEventSlim();
@@ -233,10 +148,6 @@ public sealed class AudioSourceTests : IDisposable
         Assert.InRange(source.PlayTime, 0.01f, 0.02f);
     }
 
-    /// <summary>One second at a constant level, so that the mix can be read off as a sum.</summary>
-    private static AudioClip Level(float level) =>
-        AudioClip.Generated("level", 1, samples => Array.Fill(samples, level));
-
     private sealed class LiveDevice : IAudioOutput
     {
         public float Last { get; private set; }
@@ -244,11 +155,5 @@ public sealed class AudioSourceTests : IDisposable
         public bool IsLive => true;
 
         public void Write(ReadOnlySpan<float> samples) => Last = samples[^1];
-    }
-
-    private static AudioSource Place(AudioSource source)
-    {
-        SceneObject.Create("Sound", source);
-        return source;
     }
 }
