@@ -44,9 +44,9 @@ internal sealed class TuningPanels : Component
     private static SceneObject Sliders() =>
         Ui.Card(
                 "Tuning",
-                Row("Swipe unit", 20, 200, out var unit, out var unitText),
-                Row("Turn", 5, 80, out var turn, out var turnText),
-                Row("Tilt", 30, 300, out var tilt, out var tiltText),
+                Row("Swipe unit", 20, 200, out var unit, out var unitText, isWhole: true),
+                Row("Turn", 5, 80, out var turn, out var turnText, isWhole: true),
+                Row("Tilt", 30, 300, out var tilt, out var tiltText, isWhole: true),
                 Row("Turn brake", 0.05f, 2, out var turnBrake, out var turnBrakeText),
                 Row("Tilt brake", 0.05f, 2, out var tiltBrake, out var tiltBrakeText),
                 Ui.Setting("Immortal", Icons.Shield, Ui.Switch("Immortality", false, out var immortality)),
@@ -67,7 +67,14 @@ internal sealed class TuningPanels : Component
             )
             .Spaced(12);
 
-    private static SceneObject Row(string name, float min, float max, out Slider slider, out Label value)
+    private static SceneObject Row(
+        string name,
+        float min,
+        float max,
+        out Slider slider,
+        out Label value,
+        bool isWhole = false
+    )
     {
         var row = Ui.Setting(
             name,
@@ -75,7 +82,7 @@ internal sealed class TuningPanels : Component
             Ui.Slider(name, out slider).Wide(330),
             Ui.Label(out value).Sized(130, 50)
         );
-        (slider.Min, slider.Max) = (min, max);
+        (slider.Min, slider.Max, slider.WholeNumbers) = (min, max, isWhole);
         return row;
     }
 }

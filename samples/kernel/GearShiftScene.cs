@@ -7,7 +7,7 @@ namespace Torvenna.Samples;
 internal static class GearShiftScene
 {
     private const float Across = 220;
-    private const float Up = 240;
+    private const float Up = 220;
     private const float SlotWidth = 34;
     private const float PlaceSize = 90;
 
@@ -22,6 +22,16 @@ internal static class GearShiftScene
             slots.Add(Slot(new(column * Across, 0), SlotWidth, 2 * Up + SlotWidth));
         }
         slots.Add(Slot(Vector2.Zero, 2 * Across + SlotWidth, SlotWidth));
+        var gearNames = new List<SceneObject>();
+        for (var gear = 1; gear <= 6; gear++)
+        {
+            var (column, row) = ((gear - 1) / 2 - 1, gear % 2 == 1 ? 1 : -1);
+            gearNames.Add(
+                Ui.Heading($"{gear}")
+                    .Tinted(Theme.Muted)
+                    .Anchored(Anchor.Centre, column * Across, row * (Up + 90))
+            );
+        }
 
         GearboxPoint Point((int Column, int Row) at, int gear, params (int, int)[] reaches) =>
             new()
@@ -67,7 +77,7 @@ internal static class GearShiftScene
                 Ui.Panel(
                         "Gate",
                         Panels.Card,
-                        [.. slots, .. places.Values.Select(place => place.Owner), knob, gearbox]
+                        [.. slots, .. gearNames, .. places.Values.Select(place => place.Owner), knob, gearbox]
                     )
                     .Sized(SamplePage.BodyWidth, 820)
                     .Anchored(Anchor.Top, 0, 160),

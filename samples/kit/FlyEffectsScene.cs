@@ -64,12 +64,11 @@ internal static class FlyEffectsScene
             };
 
         FlyElementsEffect[] all = [.. current, .. older];
-        var arrivals = 0;
         foreach (var effect in all)
         {
-            effect.OnFlyTweenComplete += () =>
-                SamplePage.Say($"{effect.GetType().Name}: all {arrivals} have arrived.");
-            effect.OnElementFlyComplete += (index, total) => arrivals = index + 1;
+            var arrived = 0;
+            effect.OnElementFlyComplete += (index, _) => arrived = index + 1;
+            effect.OnFlyTweenComplete += () => SamplePage.Say($"{Caption(effect)}: {arrived} arrived.");
         }
 
         var buttons = Ui.Grid(

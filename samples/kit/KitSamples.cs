@@ -8,7 +8,7 @@ public sealed class KitSamples : ISampleSet
             new(
                 "fly-effects",
                 "Fly effects",
-                "Each button flies coins by one path of either family; the stack pulses at every arrival.",
+                "Each button flies by one path of either family, and the stack pulses as they arrive. Clearing one stops no other.",
                 SampleArea.Effects,
                 FlyEffectsScene.Build
             ),

@@ -87,7 +87,7 @@ internal static class AdsScene
         );
     }
 
-    /// <summary>Its caption is the placement's reward.</summary>
+    /// <summary>Its caption is the placement's reward. One without a cooldown hides while no ad is loaded; one with a cooldown stays to count it down.</summary>
     private static SceneObject RewardButton(
         PLACE place,
         SceneObject? timer = null,
@@ -99,7 +99,7 @@ internal static class AdsScene
         var listener = new RewardAdButton
         {
             Place = place,
-            HideButtonWithoutAds = true,
+            HideButtonWithoutAds = timer is null,
             RewardTextField = reward,
             RewardNameFromConfig = true,
             TimerObject = timer,

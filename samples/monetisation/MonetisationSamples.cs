@@ -33,7 +33,10 @@ public sealed class MonetisationSamples : ISampleSet
                 "Deprecated ads manager",
                 "The earlier manager, with the legacy adapter on its object.",
                 DeprecatedManager
-            ),
+            ) with
+            {
+                IntendedErrors = ["AdsManager is deprecated! Use AdsService instead"],
+            },
             Ads(
                 "placeholder-ads",
                 "Placeholder ad network",
@@ -55,10 +58,70 @@ public sealed class MonetisationSamples : ISampleSet
                 PurchasesScene.Build
             )
             {
-                UsesEscape = () => Scenes.Find<StandInSheet>() is not null,
-                IntendedErrors = ["IAPManager: Purchase failed", "IAPManager: Initializion failed"],
+                UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed, "IAPManager: Initializion failed"],
+            },
+            new(
+                "shop",
+                "Shop and VIP",
+                "The shop screen over the local test store; a VIP subscription lasts five minutes there.",
+                SampleArea.Monetisation,
+                ShopScene.Build
+            )
+            {
+                UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed],
+            },
+            new(
+                "promotions",
+                "Promotions",
+                "Placement checks, the banners of live promotions, and a timed sale.",
+                SampleArea.Monetisation,
+                PromotionsScene.Build
+            )
+            {
+                UsesEscape = IsStandInOpen,
+                IntendedErrors = [PurchaseFailed],
+            },
+            new(
+                WrappersScene.Name,
+                "Ad wrappers",
+                "Both wrappers: the in-game view's restart and skip, the game's rewarded button, and delayed shows.",
+                SampleArea.Monetisation,
+                WrappersScene.Build
+            )
+            {
+                UsesEscape = IsStandInOpen,
+            },
+            new(
+                "offer-wall",
+                "Offer wall",
+                "A local test wall: completed offers pay into the wallet.",
+                SampleArea.Monetisation,
+                OfferWallScene.Build
+            )
+            {
+                Register = OfferWallScene.Register,
+                UsesEscape = IsStandInOpen,
+            },
+            new(
+                "rate-us",
+                "Rate the app",
+                "Asked once a version; the store's review is a local test sheet.",
+                SampleArea.Monetisation,
+                RateUsScene.Build
+            )
+            {
+                UsesEscape = IsStandInOpen,
+                IntendedErrors = ["RateUsButton on"],
             },
         ];
+
+    /// <summary>What a cancelled or failed test purchase logs.</summary>
+    private const string PurchaseFailed = "IAPManager: Purchase failed";
+
+    private static bool IsStandInOpen() =>
+        Scenes.Find<StandInSheet>() is not null || Scenes.Find<Brenvik.UI.Popup>() is not null;
 
     private static Sample Ads(string name, string title, string about, Func<Component[]> manager) =>
         new(
@@ -69,7 +132,7 @@ public sealed class MonetisationSamples : ISampleSet
             () => manager() is [var first, .. var rest] ? AdsScene.Build(first, about, rest) : []
         )
         {
-            UsesEscape = () => TestAdNetwork.Showing is not null,
+            UsesEscape = IsStandInOpen,
         };
 
     /// <summary>Its settings are its own fields, and the legacy adapter, with the units of every platform, sits beside it.</summary>

@@ -1,4 +1,5 @@
 using Brenvik;
+using Brenvik.Analytics;
 using Brenvik.Services;
 using Brenvik.UI;
 using Brenvik.Vendors;
@@ -45,6 +46,19 @@ public sealed class GameReportingTests
             Assert.Contains(key, Keys(SocialSdk.AppEvents, "logEvent"));
             Assert.Contains(key, Keys(AttributionTracker.Events, "eventName"));
         }
+    }
+
+    [Fact]
+    public void The_game_reports_only_to_stand_ins_on_this_machine()
+    {
+        using var app = TestApp.Start();
+
+        var service = (AnalyticsService)ServiceLocator.Get<IAnalyticsManager>()!;
+        Assert.Equal(
+            ["Attribution", "SocialAppEvents", "ProductAnalytics", "GameplayAnalytics"],
+            service.Platforms.Select(platform => platform.Owner.Name)
+        );
+        Assert.All(service.Platforms, platform => Assert.True(platform.IsInited));
     }
 
     private static List<string> Keys(JsonLinesFile file, string member) =>

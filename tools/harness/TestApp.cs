@@ -8,6 +8,8 @@ namespace Torvenna.Harness;
 /// </summary>
 public sealed partial class TestApp : IDisposable
 {
+    private const int RealFrameMilliseconds = 1000 / Time.FramesPerSecond;
+
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("torvenna-");
     private readonly string? _firstScene;
     private RuntimeSettings _settings;
@@ -76,12 +78,15 @@ public sealed partial class TestApp : IDisposable
         }
     }
 
-    /// <summary>Like <see cref="RunUntil"/>, at a pace that lets another thread or a socket do its part.</summary>
+    /// <summary>
+    /// Like <see cref="RunUntil"/>, at a pace that lets another thread or a socket do its part: a frame waits as long as it
+    /// would in real time, so timeouts in game time mean on a busy machine what they mean to a player.
+    /// </summary>
     public void AwaitUntil(
         Func<bool> condition,
         double withinSeconds = 120,
         [CallerArgumentExpression(nameof(condition))] string wanted = ""
-    ) => RunUntil(() => SpinWait.SpinUntil(condition, millisecondsTimeout: 2), withinSeconds, wanted);
+    ) => RunUntil(() => SpinWait.SpinUntil(condition, RealFrameMilliseconds), withinSeconds, wanted);
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
     /// <param name="whileClosed">Runs in between, to damage a file or move the calendar.</param>
@@ -107,8 +112,25 @@ public sealed partial class TestApp : IDisposable
     public void Dispose()
     {
         Runtime.Dispose();
-        _scratch.Delete(recursive: true);
+        DeleteScratch();
         FailOnUnexpectedErrors();
+    }
+
+    /// <summary>A file that a background task is still finishing can appear during the delete: it is tried again.</summary>
+    private void DeleteScratch()
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                _scratch.Delete(recursive: true);
+                return;
+            }
+            catch (IOException) when (attempt < 5)
+            {
+                Thread.Sleep(20 * attempt);
+            }
+        }
     }
 
     private Runtime Launch()

@@ -23,7 +23,8 @@ internal static class YardPieces
                         lifetime = 1.5f,
                         isRecycle = true,
                         destroyEffect = Splash,
-                    }
+                    },
+                    new SceneObject("Sparkle", Sparkle(), new ParticleSystemActivator())
                 )
     );
 
@@ -44,6 +45,28 @@ internal static class YardPieces
         "Flare splash",
         () => Splashes.Splash(5).With(new DestroyByTime { lifetime = 2, isRecycle = true })
     );
+
+    /// <summary>Sparks that stream off a flare while it is out of the pool.</summary>
+    private static Particles Sparkle() =>
+        new()
+        {
+            Loops = true,
+            Duration = 1,
+            SharedMaterial = EffectAtlas.Material,
+            Emitters =
+            [
+                new Emitter
+                {
+                    Tile = EffectAtlas.Star,
+                    Rate = 50,
+                    Seconds = (0.5f, 0.9f),
+                    Speed = (3, 7),
+                    Size = (2.5f, 4f),
+                    Glow = 1,
+                    Tints = [Theme.Gold, Theme.Orange],
+                },
+            ],
+        };
 
     public static SceneObject Mine(string name, float x, float z) =>
         MineModel

@@ -9,11 +9,7 @@ public static class CurrencyViewTemplate
     public static SceneObject Build()
     {
         var (icon, count) = (new IconLoader(), new UniversalText());
-        return Ui.Row(
-                "Good",
-                Ui.Box("Icon", icon).Sized(72),
-                Ui.Heading("", out _).Tinted(Theme.Gold).With(count)
-            )
+        return Ui.Row("Good", Ui.Box("Icon", icon).Sized(60), Ui.Label("").Tinted(Theme.Gold).With(count))
             .Spaced(8)
             .With(
                 new IAPProductCurrencyView

@@ -36,8 +36,28 @@ public static class MonetisationContent
             .AddTemplate(OffersBehaviorAddress, () => new("Offer-wall rule", new OfferCustomPromo()))
             .AddPopup(POPUP.PurchaseSuccess, () => PurchaseResult(Icons.Check, Theme.Green))
             .AddPopup(POPUP.PurchaseFailed, () => PurchaseResult(Icons.Close, Theme.Red))
-            .AddPopup(POPUP.Sale, () => SaleTemplates.Popup("Weekend sale", Icons.Gift, Theme.Orange))
-            .AddPopup(POPUP.Vip, () => SaleTemplates.Popup("Become VIP", Icons.Crown, Theme.Gold))
+            .AddPopup(
+                POPUP.Sale,
+                () =>
+                    SaleTemplates.Popup(
+                        "Weekend sale",
+                        "Bigger packs at smaller prices, for one hour.",
+                        Icons.Gift,
+                        Theme.Orange,
+                        products: 2
+                    )
+            )
+            .AddPopup(
+                POPUP.Vip,
+                () =>
+                    SaleTemplates.Popup(
+                        "Become VIP",
+                        "Coins now, and a bonus every six hours while it lasts.",
+                        Icons.Crown,
+                        Theme.Gold,
+                        products: 1
+                    )
+            )
             .AddPopup(POPUP.RateUs, RateUsTemplate.Popup)
             .AddPopup(POPUP.RewardAd, AdTemplates.RewardAdPopup);
         ShopTemplates.Register(catalog);

@@ -9,12 +9,14 @@ public static class RateUsTemplate
 
     private const int StarCount = 5;
 
+    private static Color Unchosen => Color.Hex(0x4a5392);
+
     public static SceneObject Popup()
     {
         var popup = new RateUsPopup
         {
             ChoisedStarColor = Theme.Gold,
-            NotChoisedStarColor = Theme.Navy,
+            NotChoisedStarColor = Unchosen,
             ReviewTexts =
             [
                 "Sorry to hear that.",
@@ -35,6 +37,8 @@ public static class RateUsTemplate
                     .OnClick(() => popup.StarChoised(star))
             );
         }
+        foreach (var star in stars)
+            star.Color = Unchosen;
         popup.Stars = stars;
 
         var rate = new RateUsButton();

@@ -11,27 +11,21 @@ public static class SaleTemplates
     public const string ShopBannerAddress = "ShopBanner/Sale";
     public const string BehaviorAddress = "PromoBehavior/Sale";
 
-    private const int Products = 3;
-
-    /// <summary>Up to three products of the sale, with the time that it has left.</summary>
-    public static SceneObject Popup(string title, Sprite emblem, Color color)
+    /// <summary>A sale of up to that many products, with the time that it has left.</summary>
+    public static SceneObject Popup(string title, string text, Sprite emblem, Color color, int products)
     {
         var popup = new SalePopup { CloseByBackgroundClick = false };
         var cards = Enumerable
-            .Range(0, Products)
-            .Select(i =>
-                ProductCard
-                    .Build("", $"Offer {i + 1}", Theme.ContentWidth, out var button, out var goods)
-                    .Named($"Offer {i + 1}")
-            )
+            .Range(0, products)
+            .Select(i => ProductCard.Build("", "", Theme.ContentWidth, out _, out _).Named($"Offer {i + 1}"))
             .ToArray();
         popup.ProductButtons = [.. cards.Select(card => card.GetInChildren<IAPProductButton>(true)!)];
-        popup.ProductGoodsLists = [.. cards.Select(card => card.GetInChildren<IAPProductGoodsList>(true)!)];
         popup.SaleTimer = new PromoTimerText { textTag = "SaleEndsIn" };
         return PopupFrame.Card(
             popup,
             PopupFrame.Emblem(emblem, color),
             Ui.Title(title),
+            Ui.Body(text),
             Ui.Label("").Tinted(Theme.Gold).With(popup.SaleTimer),
             Ui.Column("Offers", cards).Spaced(Theme.Gap)
         );
@@ -56,7 +50,7 @@ public static class SaleTemplates
     public static SceneObject ShopBanner()
     {
         var open = MainBanner().Sized(Theme.ContentWidth, 150);
-        var card = ProductCard.Build("", "Sale pack", Theme.ContentWidth, out var button, out var goods);
+        var card = ProductCard.Build("", "Sale pack", Theme.ContentWidth, out var button, out _);
         return Ui.Column("Sale banner", open, card)
             .Spaced(12)
             .With(
@@ -64,7 +58,6 @@ public static class SaleTemplates
                 {
                     _promoBannerButton = open.Get<PromoBannerButton>(),
                     ProductButton = button,
-                    ProductGoodsList = goods,
                 }
             );
     }

@@ -11,6 +11,7 @@ namespace BrenvikDL;
 public sealed partial class ImageMessageStore
 {
     private const string TextureName = "ImageMessageStore";
+    private const string Owner = "Image message store";
 
     private readonly string cache = Path.Combine(Application.CacheFolder, "dravo", "image_messages");
     private readonly Component parent;
@@ -20,11 +21,7 @@ public sealed partial class ImageMessageStore
     public ImageMessageStore(Component parent, Settings settings)
     {
         (this.parent, this.settings) = (parent, settings);
-        try
-        {
-            Files.CreateFolder(cache);
-        }
-        catch (Exception error) when (Files.IsFailure(error)) { }
+        FileWork.Attempt(Owner, () => Files.CreateFolder(cache));
         if (Files.FolderExists(cache))
             Logger.LogInfo($"Created image message cache at {cache}");
         else
@@ -130,14 +127,7 @@ public sealed partial class ImageMessageStore
     /// <summary>Deletes the folder and every picture; the next download makes it again.</summary>
     public void Clear()
     {
-        try
-        {
-            Files.DeleteFolder(cache);
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Logger.LogWarning($"Failed to clear image message cache: {error.Message}");
-        }
+        FileWork.Attempt(Owner, () => Files.DeleteFolder(cache));
     }
 
     /// <summary>The file of an address: its hash, with the extension of its last segment when that is plain.</summary>

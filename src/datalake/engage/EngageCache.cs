@@ -10,6 +10,8 @@ public sealed class EngageCache
 {
     public const string TIMES = "times";
 
+    private const string Owner = "Engage cache";
+
     private static readonly Lock LOCK = new();
 
     private readonly Settings settings;
@@ -22,15 +24,15 @@ public sealed class EngageCache
         this.settings = settings;
         lock (LOCK)
         {
-            Attempt(() => Files.CreateFolder(location));
+            FileWork.Attempt(Owner, () => Files.CreateFolder(location));
             foreach (var path in Files.List(location))
             {
                 if (KeyOf(Path.GetFileName(path)) is { } key)
-                    Attempt(() => cache[key] = Files.ReadText(path));
+                    FileWork.Attempt(Owner, () => cache[key] = Files.ReadText(path));
             }
             var index = Path.Combine(location, TIMES);
             if (Files.Exists(index))
-                Attempt(() => ReadTimes(Files.ReadText(index)));
+                FileWork.Attempt(Owner, () => ReadTimes(Files.ReadText(index)));
         }
     }
 
@@ -71,7 +73,7 @@ public sealed class EngageCache
 
             cache.Remove(key);
             times.Remove(key);
-            Attempt(() => Files.Delete(Path.Combine(location, FileNameOf(key))));
+            FileWork.Attempt(Owner, () => Files.Delete(Path.Combine(location, FileNameOf(key))));
             return null;
         }
     }
@@ -82,16 +84,19 @@ public sealed class EngageCache
         lock (LOCK)
         {
             foreach (var (key, text) in cache)
-                Attempt(() => Files.WriteText(Path.Combine(location, FileNameOf(key)), text));
+                FileWork.Attempt(Owner, () => Files.WriteText(Path.Combine(location, FileNameOf(key)), text));
             foreach (var path in Files.List(location))
             {
                 if (KeyOf(Path.GetFileName(path)) is { } key && !cache.ContainsKey(key))
-                    Attempt(() => Files.Delete(path));
+                    FileWork.Attempt(Owner, () => Files.Delete(path));
             }
             var lines = cache.Keys.Select(key =>
                 $"{FileNameOf(key)} {times.GetValueOrDefault(key, Time.UtcNow).Ticks}\n"
             );
-            Attempt(() => Files.WriteText(Path.Combine(location, TIMES), string.Concat(lines)));
+            FileWork.Attempt(
+                Owner,
+                () => Files.WriteText(Path.Combine(location, TIMES), string.Concat(lines))
+            );
         }
     }
 
@@ -127,19 +132,6 @@ public sealed class EngageCache
                 && count <= DateTime.MaxValue.Ticks
             )
                 times[key] = new DateTime(count, DateTimeKind.Utc);
-        }
-    }
-
-    /// <summary>A cache may fail on a full or locked disk; the SDK then goes on without the answers.</summary>
-    private static void Attempt(Action fileWork)
-    {
-        try
-        {
-            fileWork();
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Logger.LogWarning($"Engage cache: {error.Message}");
         }
     }
 }

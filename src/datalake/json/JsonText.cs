@@ -119,34 +119,49 @@ public static class JsonText
     private static bool IsNumber(IFormattable value) =>
         value is sbyte or byte or short or ushort or int or uint or long or ulong or decimal;
 
-    private static void AppendObject(StringBuilder text, IDictionary dictionary, int depth)
+    private static void AppendObject(StringBuilder text, IDictionary dictionary, int depth) =>
+        AppendAll(
+            text,
+            '{',
+            Entries(dictionary),
+            entry =>
+            {
+                AppendString(text, entry.Key.ToString()!);
+                text.Append(':');
+                Append(text, entry.Value, depth + 1);
+            },
+            '}'
+        );
+
+    /// <summary>A dictionary's own entries; a generic one enumerates pairs of another type.</summary>
+    private static IEnumerable<DictionaryEntry> Entries(IDictionary dictionary)
     {
-        text.Append('{');
-        var first = true;
-        foreach (DictionaryEntry entry in dictionary)
-        {
-            if (!first)
-                text.Append(',');
-            first = false;
-            AppendString(text, entry.Key.ToString()!);
-            text.Append(':');
-            Append(text, entry.Value, depth + 1);
-        }
-        text.Append('}');
+        var entries = dictionary.GetEnumerator();
+        while (entries.MoveNext())
+            yield return entries.Entry;
     }
 
-    private static void AppendArray(StringBuilder text, IEnumerable list, int depth)
+    private static void AppendArray(StringBuilder text, IEnumerable list, int depth) =>
+        AppendAll(text, '[', list.Cast<object?>(), item => Append(text, item, depth + 1), ']');
+
+    private static void AppendAll<T>(
+        StringBuilder text,
+        char open,
+        IEnumerable<T> items,
+        Action<T> write,
+        char close
+    )
     {
-        text.Append('[');
+        text.Append(open);
         var first = true;
-        foreach (var item in list)
+        foreach (var item in items)
         {
             if (!first)
                 text.Append(',');
             first = false;
-            Append(text, item, depth + 1);
+            write(item);
         }
-        text.Append(']');
+        text.Append(close);
     }
 
     private static void AppendString(StringBuilder text, string value)

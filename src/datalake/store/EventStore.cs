@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Text;
 
 namespace BrenvikDL;
@@ -14,9 +13,6 @@ public sealed class EventStore : IDisposable
     public const string FILE_A = "A";
     public const string FILE_B = "B";
     public const long MAX_FILE_SIZE_BYTES = 1048576;
-
-    private const int PrefixBytes = 4;
-    private const int LargestEvent = (int)MAX_FILE_SIZE_BYTES - PrefixBytes;
 
     private static readonly Lock _lock = new();
 
@@ -52,10 +48,7 @@ public sealed class EventStore : IDisposable
             if (_infs.Length + payload.Length >= MAX_FILE_SIZE_BYTES)
                 return false;
 
-            var record = new byte[PrefixBytes + payload.Length];
-            BinaryPrimitives.WriteInt32LittleEndian(record, payload.Length);
-            payload.CopyTo(record, PrefixBytes);
-            _infs.Write(record);
+            _infs.Write(EventRecords.Encode(payload));
             // Handed to the system at once, so that a crash of the process loses no event.
             _infs.Flush();
             return true;
@@ -102,7 +95,7 @@ public sealed class EventStore : IDisposable
             if (!IsOpen)
                 return events;
 
-            while (ReadRecord(_outfs) is { } record)
+            while (EventRecords.ReadNext(_outfs) is { } record)
                 events.Add(Encoding.UTF8.GetString(record));
             _outfs.Position = 0;
         }
@@ -168,7 +161,7 @@ public sealed class EventStore : IDisposable
             }
 
             _infs = Utils.CreateStream(inPath);
-            CutTornTail(_infs);
+            EventRecords.CutTornTail(_infs);
             _infs.Seek(0, SeekOrigin.End);
             _outfs = Utils.CreateStream(outPath);
             _outfs.Seek(0, SeekOrigin.Begin);
@@ -197,57 +190,7 @@ public sealed class EventStore : IDisposable
             : (FILE_A, FILE_B);
     }
 
-    /// <summary>Cuts off a record that a crash left half written, so that the events appended after it stay readable.</summary>
-    private static void CutTornTail(Stream stream)
-    {
-        stream.Position = 0;
-        var whole = 0L;
-        while (Skip(stream))
-            whole = stream.Position;
-        if (whole < stream.Length)
-        {
-            Logger.LogWarning($"Event Store cut off {stream.Length - whole} bytes of a torn event.");
-            stream.SetLength(whole);
-        }
-    }
-
-    private static bool Skip(Stream stream)
-    {
-        Span<byte> prefix = stackalloc byte[PrefixBytes];
-        if (stream.ReadAtLeast(prefix, PrefixBytes, throwOnEndOfStream: false) < PrefixBytes)
-            return false;
-        var length = BinaryPrimitives.ReadInt32LittleEndian(prefix);
-        if (length < 1 || length > LargestEvent || stream.Position + length > stream.Length)
-            return false;
-        stream.Position += length;
-        return true;
-    }
-
-    private static byte[]? ReadRecord(Stream stream)
-    {
-        var prefix = new byte[PrefixBytes];
-        var got = stream.ReadAtLeast(prefix, PrefixBytes, throwOnEndOfStream: false);
-        if (got < 1)
-            return null;
-
-        var length = got < PrefixBytes ? 0 : BinaryPrimitives.ReadInt32LittleEndian(prefix);
-        if (length < 1 || length > LargestEvent)
-            return Corrupt(stream, "Event Store file corruption while reading event length.");
-
-        var record = new byte[length];
-        if (stream.ReadAtLeast(record, length, throwOnEndOfStream: false) < length)
-            return Corrupt(stream, "Event Store file corruption while reading event.");
-        return record;
-    }
-
-    private static byte[]? Corrupt(Stream stream, string error)
-    {
-        Logger.LogError(error);
-        ClearStream(stream);
-        return null;
-    }
-
-    private static void ClearStream(Stream stream)
+    internal static void ClearStream(Stream stream)
     {
         if (!stream.CanSeek)
             return;

@@ -12,6 +12,8 @@ public sealed class ActionStore
 {
     private const int SaltBytes = 32;
 
+    private const string Owner = "Action store";
+
     private static readonly Lock LOCK = new();
 
     private readonly string location;
@@ -22,7 +24,7 @@ public sealed class ActionStore
         this.location = location;
         InitialiseSalt();
         lock (LOCK)
-            Attempt(() => Files.CreateFolder(location));
+            FileWork.Attempt(Owner, () => Files.CreateFolder(location));
     }
 
     /// <summary>The stored parameters of the trigger's campaign, or null when there are none or they were tampered with.</summary>
@@ -37,23 +39,26 @@ public sealed class ActionStore
             var text = "";
             JsonMap? contents = null;
             var intact = false;
-            Attempt(() =>
-            {
-                text = Files.ReadText(path);
-                if (
-                    JsonText.ReadObject(text) is { } record
-                    && record.GetValueOrDefault("contents") is JsonMap held
-                )
+            FileWork.Attempt(
+                Owner,
+                () =>
                 {
-                    contents = held;
-                    intact = IsHash(record.GetValueOrDefault("hash") as string, Hash(held));
+                    text = Files.ReadText(path);
+                    if (
+                        JsonText.ReadObject(text) is { } record
+                        && record.GetValueOrDefault("contents") is JsonMap held
+                    )
+                    {
+                        contents = held;
+                        intact = IsHash(record.GetValueOrDefault("hash") as string, Hash(held));
+                    }
                 }
-            });
+            );
             if (intact)
                 return contents;
 
             Logger.LogWarning($"Mismatched hash for action {text}");
-            Attempt(() => Files.Delete(path));
+            FileWork.Attempt(Owner, () => Files.Delete(path));
             return null;
         }
     }
@@ -67,13 +72,13 @@ public sealed class ActionStore
             ["hash"] = Convert.ToBase64String(Hash(parameters)),
         };
         lock (LOCK)
-            Attempt(() => Files.WriteText(PathOf(trigger), JsonText.Write(record)));
+            FileWork.Attempt(Owner, () => Files.WriteText(PathOf(trigger), JsonText.Write(record)));
     }
 
     public void Remove(EventTrigger trigger)
     {
         lock (LOCK)
-            Attempt(() => Files.Delete(PathOf(trigger)));
+            FileWork.Attempt(Owner, () => Files.Delete(PathOf(trigger)));
     }
 
     /// <summary>Deletes every stored action and the salt.</summary>
@@ -82,7 +87,7 @@ public sealed class ActionStore
         lock (LOCK)
         {
             foreach (var path in Files.List(location))
-                Attempt(() => Files.Delete(path));
+                FileWork.Attempt(Owner, () => Files.Delete(path));
             Array.Clear(salt);
             Preferences.Delete(Dravo.PF_KEY_ACTIONS_SALT);
         }
@@ -120,17 +125,5 @@ public sealed class ActionStore
 
         RandomNumberGenerator.Fill(salt);
         Preferences.SetString(Dravo.PF_KEY_ACTIONS_SALT, Convert.ToBase64String(salt));
-    }
-
-    private static void Attempt(Action fileWork)
-    {
-        try
-        {
-            fileWork();
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Logger.LogWarning($"Action store: {error.Message}");
-        }
     }
 }

@@ -56,14 +56,7 @@ public abstract class SimpleDataStore<K, V>
         lock (LOCK)
         {
             var lines = data.Select(entry => createLine(entry.Key, entry.Value) + "\n");
-            try
-            {
-                Files.WriteText(FilePath, string.Concat(lines));
-            }
-            catch (Exception error) when (Files.IsFailure(error))
-            {
-                Logger.LogWarning($"Failed to save the store {storename}: {error.Message}");
-            }
+            FileWork.Attempt($"Store {storename}", () => Files.WriteText(FilePath, string.Concat(lines)));
         }
     }
 

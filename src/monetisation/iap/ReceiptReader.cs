@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Brenvik.Iap;
 
 /// <summary>Reads the store's nested receipts. Anything malformed reads as unreadable, never as an exception.</summary>
-internal static class ReceiptReader
+public static class ReceiptReader
 {
     private static readonly string[] OtherReadableStores = ["AppleAppStore", "AmazonApps", "MacAppStore"];
 

@@ -6,7 +6,11 @@ public static partial class TestAdNetwork
     public const float PhoneBannerHeight = 55;
     public const float TabletBannerHeight = 105;
 
-    public static event Action<string>? BannerLoaded;
+    public static event Action<string>? BannerLoaded
+    {
+        add => State.Value.BannerLoaded += value;
+        remove => State.Value.BannerLoaded -= value;
+    }
 
     public static bool IsBannerShown => State.Value.Banner?.Owner.IsActiveSelf == true;
 
@@ -17,7 +21,7 @@ public static partial class TestAdNetwork
         if (state.Banner.IsAlive())
             return;
         state.Banner = TestBanner.Make(IsTablet ? TabletBannerHeight : PhoneBannerHeight);
-        Later(LoadSeconds, () => Guard.Run(BannerLoaded, unit));
+        Later(LoadSeconds, () => Guard.Run(state.BannerLoaded, unit));
     }
 
     public static void SetBannerBackground(Color color) => State.Value.Banner?.SetBackground(color);

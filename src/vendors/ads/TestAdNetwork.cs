@@ -13,15 +13,43 @@ public static partial class TestAdNetwork
 
     private static readonly PerRun<NetworkState> State = new(() => new());
 
-    public static event Action? Initialized;
-    public static event Action<string>? AdLoaded;
-    public static event Action<string, int>? AdLoadFailed;
-    public static event Action<string, int>? AdDisplayFailed;
-    public static event Action<string>? AdDisplayed;
-    public static event Action<string>? AdHidden;
+    public static event Action? Initialized
+    {
+        add => State.Value.Initialized += value;
+        remove => State.Value.Initialized -= value;
+    }
+    public static event Action<string>? AdLoaded
+    {
+        add => State.Value.AdLoaded += value;
+        remove => State.Value.AdLoaded -= value;
+    }
+    public static event Action<string, int>? AdLoadFailed
+    {
+        add => State.Value.AdLoadFailed += value;
+        remove => State.Value.AdLoadFailed -= value;
+    }
+    public static event Action<string, int>? AdDisplayFailed
+    {
+        add => State.Value.AdDisplayFailed += value;
+        remove => State.Value.AdDisplayFailed -= value;
+    }
+    public static event Action<string>? AdDisplayed
+    {
+        add => State.Value.AdDisplayed += value;
+        remove => State.Value.AdDisplayed -= value;
+    }
+    public static event Action<string>? AdHidden
+    {
+        add => State.Value.AdHidden += value;
+        remove => State.Value.AdHidden -= value;
+    }
 
     /// <summary>The unit, the reward's label and its amount. It comes once, before the ad is hidden.</summary>
-    public static event Action<string, string, int>? AdReceivedReward;
+    public static event Action<string, string, int>? AdReceivedReward
+    {
+        add => State.Value.AdReceivedReward += value;
+        remove => State.Value.AdReceivedReward -= value;
+    }
 
     /// <summary>Every load fails for want of an ad.</summary>
     public static bool NoFill
@@ -57,7 +85,8 @@ public static partial class TestAdNetwork
     /// <summary>Starts the network; <see cref="Initialized"/> follows. Without a key it never does.</summary>
     public static void InitializeSdk()
     {
-        if (State.Value.SdkKey is "")
+        var state = State.Value;
+        if (state.SdkKey is "")
         {
             Log.Warning("TestAdNetwork: no SDK key, so the network does not start");
             return;
@@ -66,8 +95,8 @@ public static partial class TestAdNetwork
             StartSeconds,
             () =>
             {
-                State.Value.IsInitialized = true;
-                Guard.Raise(Initialized);
+                state.IsInitialized = true;
+                Guard.Raise(state.Initialized);
             }
         );
     }
@@ -82,11 +111,11 @@ public static partial class TestAdNetwork
             {
                 if (!state.IsInitialized || state.NoFill)
                 {
-                    Guard.Run(() => AdLoadFailed?.Invoke(unit, NoFillCode));
+                    Guard.Run(() => state.AdLoadFailed?.Invoke(unit, NoFillCode));
                     return;
                 }
                 state.Loaded.Add(unit);
-                Guard.Run(AdLoaded, unit);
+                Guard.Run(state.AdLoaded, unit);
             }
         );
     }
@@ -99,21 +128,24 @@ public static partial class TestAdNetwork
         var state = State.Value;
         if (!state.Loaded.Remove(unit) || state.DisplayFails || state.Showing is not null)
         {
-            Later(AnswerSeconds, () => Guard.Run(() => AdDisplayFailed?.Invoke(unit, DisplayFailedCode)));
+            Later(
+                AnswerSeconds,
+                () => Guard.Run(() => state.AdDisplayFailed?.Invoke(unit, DisplayFailedCode))
+            );
             return;
         }
 
         state.Showing = unit;
-        Later(AnswerSeconds, () => Guard.Run(AdDisplayed, unit));
+        Later(AnswerSeconds, () => Guard.Run(state.AdDisplayed, unit));
         TestAdPanel.Open(
             placement,
             isRewarded,
             earned: () =>
-                Later(AnswerSeconds, () => Guard.Run(() => AdReceivedReward?.Invoke(unit, "Coins", 1))),
+                Later(AnswerSeconds, () => Guard.Run(() => state.AdReceivedReward?.Invoke(unit, "Coins", 1))),
             closed: () =>
             {
                 state.Showing = null;
-                Later(AnswerSeconds, () => Guard.Run(AdHidden, unit));
+                Later(AnswerSeconds, () => Guard.Run(state.AdHidden, unit));
             }
         );
     }
@@ -123,6 +155,7 @@ public static partial class TestAdNetwork
 
     private static void Later(float seconds, Action call) => StandInClock.Get().After(seconds, call);
 
+    /// <summary>A run's network, its subscribers included, so that runs side by side never hear each other.</summary>
     private sealed class NetworkState
     {
         public string SdkKey = "";
@@ -133,6 +166,14 @@ public static partial class TestAdNetwork
         public bool IsTablet;
         public string? Showing;
         public TestBanner? Banner;
+        public Action? Initialized;
+        public Action<string>? AdLoaded;
+        public Action<string, int>? AdLoadFailed;
+        public Action<string, int>? AdDisplayFailed;
+        public Action<string>? AdDisplayed;
+        public Action<string>? AdHidden;
+        public Action<string, string, int>? AdReceivedReward;
+        public Action<string>? BannerLoaded;
         public readonly HashSet<string> Loaded = [];
     }
 }

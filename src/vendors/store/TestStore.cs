@@ -12,9 +12,6 @@ public static class TestStore
 
     private static readonly PerRun<StoreState> State = new(() => new());
 
-    /// <summary>Raised on the sheet's answer, with the product; for a page that shows the store at work.</summary>
-    public static event Action<string>? Told;
-
     /// <summary>The store refuses to start.</summary>
     public static bool StartFails
     {
@@ -97,7 +94,6 @@ public static class TestStore
     {
         var state = State.Value;
         state.IsSheetOpen = false;
-        Guard.Raise(Told, product.Id);
         var failure = isBought ? state.NextFailure : PurchaseFailureReason.UserCancelled;
         if (failure is { } reason)
         {

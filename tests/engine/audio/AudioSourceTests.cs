@@ -206,7 +206,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_still_being_generated_starts_from_its_beginning_once_ready_without_holding_up_the_mix()
+    public void On_a_live_device_a_clip_still_being_generated_starts_once_ready_without_holding_up_the_mix()
     {
         using var generating = new ManualResetEventSlim();
         var clip = AudioClip.Generated(
@@ -218,23 +218,33 @@ public sealed class AudioSourceTests : IDisposable
                 Array.Fill(samples, 0.25f);
             }
         );
-        var recording = SoundRecording.Start();
+        var device = new LiveDevice();
+        Audio.Output = device;
         var source = Place(new() { Clip = clip });
         source.Play();
         _app.Step(10);
-        Assert.Equal((true, 0f, 0f), (source.IsPlaying, source.PlayTime, recording.Peak));
+        Assert.Equal((true, 0f, 0f), (source.IsPlaying, source.PlayTime, device.Last));
 
         generating.Set();
         while (clip.IsBeingPrepared)
             Thread.Yield();
         _app.Step();
-        Assert.Equal(0.25f, recording.Left[^1], 0.001);
+        Assert.Equal(0.25f, device.Last, 0.001);
         Assert.InRange(source.PlayTime, 0.01f, 0.02f);
     }
 
     /// <summary>One second at a constant level, so that the mix can be read off as a sum.</summary>
     private static AudioClip Level(float level) =>
         AudioClip.Generated("level", 1, samples => Array.Fill(samples, level));
+
+    private sealed class LiveDevice : IAudioOutput
+    {
+        public float Last { get; private set; }
+
+        public bool IsLive => true;
+
+        public void Write(ReadOnlySpan<float> samples) => Last = samples[^1];
+    }
 
     private static AudioSource Place(AudioSource source)
     {

@@ -36,7 +36,7 @@ internal static class RaiderTemplate
             model.Root,
             muzzle,
             Bomb(model.BombRacks[0], damage: 10).As(out var bomb),
-            Explosions.StormShooter().Playing(out var explosion).Inactive(),
+            Explosions.StormShooter().Playing(out var explosion).With(new AutoHideSceneObject()),
             new Aircraft
             {
                 _cutRigidbodies = LoosePieces(model),

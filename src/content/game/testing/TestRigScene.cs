@@ -11,6 +11,9 @@ public static class TestRigScene
 {
     private const float MapHeight = 140;
 
+    /// <summary>The map's corner of the screen, as parts of its width and height.</summary>
+    private static readonly Rect MapView = new(0.62f, 0.17f, 0.34f, 0.19f);
+
     private static readonly Template Round = new(
         "Test round",
         () =>
@@ -26,7 +29,7 @@ public static class TestRigScene
     public static IEnumerable<SceneObject> Build()
     {
         var gun = TwinGunModel.Build();
-        var boat = GunboatModel.Build().Root.Turned(0, -90, 0);
+        var boat = GunboatModel.Build().Root;
         var enemy = DeckTurretModel.Build(new(-46, 1, 150), scale: 1.4f);
         return
         [
@@ -54,7 +57,7 @@ public static class TestRigScene
                 new Camera
                 {
                     FieldOfView = 50,
-                    Viewport = new(0.62f, 0.17f, 0.34f, 0.19f),
+                    Viewport = MapView,
                     Order = 1,
                 },
                 new Minimap { player = driven.Transform }
@@ -79,6 +82,13 @@ public static class TestRigScene
                 ).At(0, 34, 0)
             ).At(120, 0, 420),
             new SceneObject("Mover", new MoverTest()),
+            Ui.Canvas(
+                "Map frame",
+                Hud.Order,
+                Ui.Picture(Panels.Frame)
+                    .Sized(MapView.Width * Display.Width, MapView.Height * Display.Height)
+                    .Anchored(Anchor.BottomLeft, MapView.X * Display.Width, MapView.Y * Display.Height)
+            ),
         ];
     }
 

@@ -21,9 +21,9 @@ internal static class AircraftTemplates
 
     private static readonly Template LightRound = new(
         "Interceptor's round",
-        () => Round(damage: 3, width: 1)
+        () => Round(damage: 2, width: 1)
     );
-    private static readonly Template HeavyRound = new("Gunship's round", () => Round(damage: 5, width: 1.6f));
+    private static readonly Template HeavyRound = new("Gunship's round", () => Round(damage: 3, width: 1.6f));
 
     public static SceneObject Interceptor() =>
         Build(
