@@ -17,7 +17,6 @@ internal static class PurchasesScene
         ("coins_big", "Chest of coins"),
         ("coins_sale", "Sale pack"),
         ("no_ads", "No ads"),
-        ("vip_month", "VIP for a month"),
     ];
 
     public static IEnumerable<SceneObject> Build()
@@ -49,6 +48,7 @@ internal static class PurchasesScene
                     ),
                 ]
             ),
+            SamplePage.Section("Subscription", VipDescription(), Restore()),
             SamplePage.Section(
                 "Test store",
                 Ui.Setting("Sheet's Buy", null, answer),
@@ -71,6 +71,20 @@ internal static class PurchasesScene
             )
         );
     }
+
+    /// <summary>The subscription's terms, written from its price and period.</summary>
+    private static SceneObject VipDescription()
+    {
+        var card = ProductCard.Build("vip_month", "VIP", Theme.ContentWidth, out var button, out _);
+        var terms = new IAPProductDescriptionText { iapButton = button, textTag = "VipTerms" };
+        return Ui.Column("VIP terms", card, Ui.Body("").With(terms)).Spaced(Theme.Gap);
+    }
+
+    /// <summary>Shown only where purchases can be restored: Apple's platforms and the editor.</summary>
+    private static SceneObject Restore() =>
+        SampleControls
+            .Wide(Ui.Button("RESTORE PURCHASES", Theme.Quiet))
+            .With(new IAPRestorePurchasesButton());
 
     private static SceneObject Spinner()
     {

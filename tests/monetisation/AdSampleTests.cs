@@ -86,4 +86,24 @@ public sealed class AdSampleTests
         app.RunUntil(() => app.Shows("Level 2"), 5);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void The_game_s_button_grants_the_wrapper_s_reward_and_the_scene_wrapper_reports_only_its_own_ad()
+    {
+        using var app = TestApp.OpenSample("ad-wrappers");
+        app.Click("INITIALISE THE WRAPPER");
+        app.RunUntil(() => app.Shows("Initialised: a rewarded ad is ready."), 5);
+        app.Click("+30 COINS FOR A VIDEO");
+        app.WatchToTheEnd();
+        Assert.Equal(130, Coins);
+
+        app.RunUntil(() => Manager.IsAnyRewardedReady(PLACE.Shop), 5);
+        app.Click("REWARDED AFTER A DELAY");
+        app.RunFor(0.6);
+        Assert.False(app.Shows("Scene wrapper: Shop"));
+        app.CloseEarly();
+        app.RunFor(1);
+        Assert.True(app.Shows("Scene wrapper: Shop did not succeed"));
+        Assert.Equal(130, Coins);
+    }
 }

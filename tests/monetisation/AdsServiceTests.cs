@@ -114,6 +114,20 @@ public sealed class AdsServiceTests
         Assert.True(Manager.IsAnyRewardedReady(PLACE.Shop));
     }
 
+    [Fact]
+    public void A_subscriber_of_the_adapter_that_throws_keeps_none_after_it_from_its_event()
+    {
+        using var app = Start();
+        var adapter = Scenes.Find<AdsPlatformApplovin>()!;
+        var heard = 0;
+        adapter.RewardReady += () => throw new InvalidOperationException("a subscriber's fault");
+        adapter.RewardReady += () => heard++;
+        Manager.ShowRewarded(PLACE.Shop);
+        app.CloseEarly();
+        app.RunUntil(() => heard == 1, 3);
+        app.ExpectError("a subscriber's fault");
+    }
+
     private void Listen()
     {
         var ads = Manager;

@@ -3,7 +3,9 @@ using Brenvik.Cheats;
 using Brenvik.ContentEditor;
 using Brenvik.Currency;
 using Brenvik.Debuging;
+using Brenvik.Helpers;
 using Brenvik.Saves;
+using Brenvik.Vendors;
 using Torvenna.Content;
 using Torvenna.Tests.Wallets;
 
@@ -114,6 +116,29 @@ public sealed class DevToolsTests
             app.Click("Add");
         }
         Assert.Equal(before + 25, Economy.Coins);
+    }
+
+    [Fact]
+    public void A_picked_colour_reaches_only_the_colourers_of_the_chosen_id()
+    {
+        using var app = TestApp.Empty();
+        var (hull, deck) = (new MeshRenderer(), new MeshRenderer());
+        Scenes.Active.Add(new SceneObject("Hull", hull, new ChangeMaterialColor { _id = "hull" }));
+        Scenes.Active.Add(new SceneObject("Deck", deck, new ChangeMaterialColor { _id = "deck" }));
+        var picker = new ColorPicker();
+        Scenes.Active.Add(Ui.Canvas("Picker", 0, new SceneObject("Swatches", new RectTransform(), picker)));
+        Scenes.Active.Add(
+            new SceneObject(
+                "Cheat",
+                new ShowColorPickerCheat { _picker = picker, _changeMaterialId = "hull" }
+            )
+        );
+        app.Step(2);
+        var deckColour = deck.OwnMaterial.Color;
+        Assert.False(picker.Owner.IsActive);
+
+        picker.Choose(2);
+        Assert.Equal((picker.Presets[2], deckColour), (hull.OwnMaterial.Color, deck.OwnMaterial.Color));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public static class ProductCard
     private const float ButtonWidth = 280;
 
     /// <param name="productId">Empty for a card that is given its product later.</param>
+    /// <param name="goods">Filled by the button, whenever it is given its product.</param>
     public static SceneObject Build(
         string productId,
         string title,
@@ -30,6 +31,9 @@ public static class ProductCard
         var buy = Ui.Button("", Theme.Positive, out _, out var caption)
             .Sized(ButtonWidth, 130)
             .With(price.Reading(caption));
+
+        // A subscription's price carries its period, which must still fit.
+        caption.MinSize = 24;
         button = buy.Add(
             new IAPProductButton
             {
@@ -41,20 +45,18 @@ public static class ProductCard
                 _bonusText = bonus,
             }
         );
-        goods = new IAPProductGoodsList
-        {
-            productId = productId,
-            CurrencyViewPrefab = Assets.Load<Template>(CurrencyViewAddress)!,
-        };
+        goods = new IAPProductGoodsList { CurrencyViewPrefab = Assets.Load<Template>(CurrencyViewAddress)! };
+        button.GoodList = goods;
 
         var percentTag = Ui.Badge("", Theme.Orange, out var percentLabel).With(percent.Reading(percentLabel));
         var bonusTag = Ui.Badge("", Theme.Violet, out var bonusLabel).With(bonus.Reading(bonusLabel));
+        var firstTag = Ui.Badge("NEW", Theme.Teal).With(new IAPProductActiveBeforeBuy { iapButton = button });
         var oldTag = Ui.Caption("", out var oldLabel).Tinted(Theme.Muted).With(old.Reading(oldLabel));
         var left = Ui.Column(
                 "About",
                 Ui.Heading(title, out var titleLabel).Aligned(Anchor.Left),
                 Ui.Row("Goods").Spaced(20).With(goods),
-                Ui.Row("Tags", percentTag, bonusTag)
+                Ui.Row("Tags", firstTag, percentTag, bonusTag)
             )
             .Spaced(10)
             .Anchored(Anchor.Left, 40);
@@ -82,8 +84,8 @@ public static class ProductCard
     /// <summary>A card that the shop gives its product.</summary>
     public static SceneObject ShopElement()
     {
-        var card = Build("", "", Theme.ContentWidth, out var button, out var goods);
-        return card.With(new Brenvik.Shop.ShopElement { ProductButton = button, ProductGoodsList = goods });
+        var card = Build("", "", Theme.ContentWidth, out var button, out _);
+        return card.With(new Brenvik.Shop.ShopElement { ProductButton = button });
     }
 
     private static UniversalText Reading(this UniversalText text, Label label)

@@ -20,7 +20,6 @@ public static class SaleTemplates
             .Select(i => ProductCard.Build("", "", Theme.ContentWidth, out _, out _).Named($"Offer {i + 1}"))
             .ToArray();
         popup.ProductButtons = [.. cards.Select(card => card.GetInChildren<IAPProductButton>(true)!)];
-        popup.ProductGoodsLists = [.. cards.Select(card => card.GetInChildren<IAPProductGoodsList>(true)!)];
         popup.SaleTimer = new PromoTimerText { textTag = "SaleEndsIn" };
         return PopupFrame.Card(
             popup,
@@ -51,7 +50,7 @@ public static class SaleTemplates
     public static SceneObject ShopBanner()
     {
         var open = MainBanner().Sized(Theme.ContentWidth, 150);
-        var card = ProductCard.Build("", "Sale pack", Theme.ContentWidth, out var button, out var goods);
+        var card = ProductCard.Build("", "Sale pack", Theme.ContentWidth, out var button, out _);
         return Ui.Column("Sale banner", open, card)
             .Spaced(12)
             .With(
@@ -59,7 +58,6 @@ public static class SaleTemplates
                 {
                     _promoBannerButton = open.Get<PromoBannerButton>(),
                     ProductButton = button,
-                    ProductGoodsList = goods,
                 }
             );
     }

@@ -2,7 +2,7 @@ using Brenvik.Services;
 
 namespace Brenvik.Iap;
 
-/// <summary>Keeps its object shown only until the product of its button has ever been bought.</summary>
+/// <summary>Keeps its object shown only until the product of its button has ever been bought, looking again at each purchase of it.</summary>
 public sealed class IAPProductActiveBeforeBuy : Component
 {
     public IAPProductButton? iapButton;
@@ -30,6 +30,7 @@ public sealed class IAPProductActiveBeforeBuy : Component
         if (iapButton is null)
             return;
         iapButton.OnInited += Init;
+        iapButton.OnPurchased += Init;
         Init();
     }
 }

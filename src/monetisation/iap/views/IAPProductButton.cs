@@ -16,6 +16,12 @@ public sealed class IAPProductButton : ButtonClickListener
     public UniversalText? _percentText;
     public UniversalText? _bonusText;
 
+    /// <summary>A list that makes one view for each good.</summary>
+    public IAPProductGoodsList? GoodList;
+
+    /// <summary>Fixed views, one for each good by position.</summary>
+    public List<IAPProductCurrencyView?> CurrencyViewList = [];
+
     /// <summary>Raised at the end of every <see cref="Init"/>.</summary>
     public event Action? OnInited;
 
@@ -31,6 +37,9 @@ public sealed class IAPProductButton : ButtonClickListener
         _iapManager = ServiceLocator.Get<IIapManager>();
         (productId, Placement) = (initialProductId, placement);
         SetupButton(initialProductId);
+        GoodList?.Init(initialProductId);
+        for (var good = 0; good < CurrencyViewList.Count; good++)
+            CurrencyViewList[good]?.Init(initialProductId, good);
         Guard.Raise(OnInited);
     }
 
