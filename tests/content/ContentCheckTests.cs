@@ -63,6 +63,16 @@ public sealed class ContentCheckTests
                 translator.GetTranslation(term) is var text && text != term && text != $"!{term}"
             );
         AssertNone(built.SelectMany(thing => NamedContent.Missing(thing, scene, OwnTerm)));
+        AssertNone(
+            from service in built.SelectMany(thing =>
+                thing.GetAllInChildren<ServiceWithConfig>(includeInactive: true)
+            )
+            let packaged = Assets.Load<Asset>(service.ResourcePath)
+            // A sample may run a service on its default settings; the game ships a record for each.
+            where
+                !service.ConfigType.IsInstanceOfType(packaged) && (packaged is not null || catalogue == Game)
+            select $"{scene}: {service.Owner.Name} finds {packaged?.GetType().Name ?? "nothing"} at {service.ResourcePath}"
+        );
     }
 
     [Fact]

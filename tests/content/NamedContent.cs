@@ -62,7 +62,7 @@ internal static class NamedContent
             var at = $"{path}.{field.Name}";
             var setting = field.GetValue(value);
             if (field.GetCustomAttribute<AddressAttribute>() is { } address)
-                CheckAddress(setting as string, address.Of, at, walk.Missing);
+                CheckAddress(setting as string, address, at, walk.Missing);
             else if (field.IsDefined(typeof(TermAttribute)))
                 CheckTerm(setting as string, at, walk);
             else
@@ -70,10 +70,11 @@ internal static class NamedContent
         }
     }
 
-    private static void CheckAddress(string? address, Type type, string at, List<string> missing)
+    private static void CheckAddress(string? setting, AddressAttribute kind, string at, List<string> missing)
     {
-        if (address is { Length: > 0 } && !type.IsInstanceOfType(Assets.Load<Asset>(address)))
-            missing.Add($"{at}: no {type.Name} at \"{address}\"");
+        var address = kind.Folder + setting;
+        if (setting is { Length: > 0 } && !kind.Of.IsInstanceOfType(Assets.Load<Asset>(address)))
+            missing.Add($"{at}: no {kind.Of.Name} at \"{address}\"");
     }
 
     private static void CheckTerm(string? term, string at, Walk walk)

@@ -6,4 +6,7 @@ namespace Torvenna.Engine;
 public sealed class AddressAttribute(Type? of = null) : Attribute
 {
     public Type Of { get; } = of ?? typeof(Asset);
+
+    /// <summary>What comes before the setting in the whole address, when it names only the last part.</summary>
+    public string Folder { get; init; } = "";
 }
