@@ -1,8 +1,5 @@
 namespace Brenvik.Events;
 
-/// <summary>Marks an event entry of either kind.</summary>
-public interface IEventsHelperBase;
-
 /// <summary>An event entry without an argument.</summary>
 public interface IEventsHelper : IEventsHelperBase
 {
