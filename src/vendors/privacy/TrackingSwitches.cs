@@ -6,30 +6,30 @@ namespace Brenvik.Vendors;
 /// </summary>
 public static class TrackingSwitches
 {
-    private static readonly PerRun<State> Switches = new(() => new());
+    private static readonly PerRun<SwitchState> State = new(() => new());
 
     /// <summary>Whether the player agreed to personalised ads.</summary>
     public static bool HasUserConsent
     {
-        get => Switches.Value.HasUserConsent;
-        set => Switches.Value.HasUserConsent = value;
+        get => State.Value.HasUserConsent;
+        set => State.Value.HasUserConsent = value;
     }
 
     /// <summary>Whether the social SDK may collect the advertising id.</summary>
     public static bool AdvertiserIdCollection
     {
-        get => Switches.Value.AdvertiserIdCollection;
-        set => Switches.Value.AdvertiserIdCollection = value;
+        get => State.Value.AdvertiserIdCollection;
+        set => State.Value.AdvertiserIdCollection = value;
     }
 
     /// <summary>Whether the attribution SDK has been stopped and sends nothing more.</summary>
     public static bool IsAttributionStopped
     {
-        get => Switches.Value.IsAttributionStopped;
-        set => Switches.Value.IsAttributionStopped = value;
+        get => State.Value.IsAttributionStopped;
+        set => State.Value.IsAttributionStopped = value;
     }
 
-    private sealed class State
+    private sealed class SwitchState
     {
         public bool HasUserConsent = true;
         public bool AdvertiserIdCollection = true;

@@ -8,7 +8,7 @@ public static class TestReview
 {
     private const float AnswerSeconds = 0.3f;
 
-    private static readonly PerRun<Switches> State = new(() => new());
+    private static readonly PerRun<ReviewState> State = new(() => new());
 
     /// <summary>The code with which the request of a flow ends.</summary>
     public static ReviewErrorCode RequestError
@@ -62,7 +62,7 @@ public static class TestReview
         return launch;
     }
 
-    private sealed class Switches
+    private sealed class ReviewState
     {
         public ReviewErrorCode Request;
         public ReviewErrorCode Launch;
