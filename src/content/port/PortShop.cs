@@ -22,13 +22,11 @@ internal static class PortShop
 
     private static SceneObject RewardedAd()
     {
-        var reward = new UniversalText();
-        var watch = Ui.Button("WATCH", Theme.Positive, out _, out var caption, Icons.PlayAd).Stretched();
-        reward._textUI = caption;
+        var watch = Ui.Button("WATCH", Theme.Positive, icon: Icons.PlayAd)
+            .Stretched()
+            .With(new RewardAdButton { Place = PLACE.Shop });
         var detail = Ui.Label("A short video, for coins").Tinted(Theme.Muted);
-        return OfferStrip
-            .Build("Free coins", Icons.PlayAd, Theme.Violet, detail, watch)
-            .With(new RewardAdButton { Place = PLACE.Shop, RewardCountFromConfig = true }, reward);
+        return OfferStrip.Build("Free coins", Icons.PlayAd, Theme.Violet, detail, watch);
     }
 
     private static SceneObject Vip()
