@@ -56,9 +56,20 @@ public sealed class RealProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_the_games_gate_starts_the_first_level()
+    public void A_first_start_asks_for_consent_a_click_starts_the_level_and_the_next_start_keeps_it_all()
     {
-        using var program = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
+        using (var first = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]))
+            AcceptPlayAndClose(first);
+
+        using var again = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
+        again.AwaitOutput("currSpeedX");
+        new ProgramWindow(_screen, again).PressCloseButton();
+        Assert.Equal(0, again.AwaitExit());
+        Assert.DoesNotContain(again.Output, line => line.Contains("Popup: Show : GDPR"));
+    }
+
+    private void AcceptPlayAndClose(RunningProgram program)
+    {
         var window = new ProgramWindow(_screen, program);
 
         // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
