@@ -7,6 +7,8 @@ namespace Brenvik.Shop;
 public sealed class ShopCategoryIaps : Component, IShopCategory
 {
     public required Transform ContentContainer;
+
+    [Address(typeof(Template))]
     public string DefaultElementPrefab = "ShopElement/Default";
 
     public bool IsLoaded { get; private set; }

@@ -4,8 +4,11 @@ namespace Brenvik.Shop;
 public sealed class ShopElementConfig
 {
     public string ProductID = "";
+
+    [Address(typeof(Template))]
     public string IconResourceName = "";
 
     /// <summary>Empty for the category's default.</summary>
+    [Address(typeof(Template))]
     public string PrefabResourceName = "";
 }

@@ -40,12 +40,17 @@ public sealed class PromoConfig
 
     /// <summary>A promotion whose active period must have ended first.</summary>
     public string AfterEndedPomo = "";
+
+    [Address(typeof(Template))]
     public string MainPromoBanner = "";
+
+    [Address(typeof(Template))]
     public string ShopPromoBanner = "";
     public CurrencyReward[] MinCurrency = [];
     public CurrencyReward[] MaxCurrency = [];
     public string CustomSettings = "";
 
     /// <summary>The address of a template that carries an <see cref="IPromoCustomBehavior"/>.</summary>
+    [Address(typeof(Template))]
     public string CustomPromoBehavior = "";
 }

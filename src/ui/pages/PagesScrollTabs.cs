@@ -6,6 +6,7 @@ public sealed class PagesScrollTabs : Component
     public required PagesScrollList _pagesScrollList;
 
     /// <summary>The address of the tab's template.</summary>
+    [Address(typeof(Template))]
     public required string _tabResource;
 
     protected override void OnCreate()

@@ -1,9 +1,14 @@
+using Brenvik.Vendors;
+
 namespace Brenvik.UI;
 
 /// <summary>Opens the message popup with two terms.</summary>
 public sealed class ButtonOpenPopupMessage : PopupButton
 {
+    [Term]
     public string title = "";
+
+    [Term]
     public string description = "";
     public PopupShow PopupShowType;
 

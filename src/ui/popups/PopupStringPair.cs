@@ -4,5 +4,7 @@ namespace Brenvik.UI;
 public sealed class PopupStringPair
 {
     public POPUP PopupType;
+
+    [Address(typeof(Template), Folder = PopupsManager.Folder)]
     public string StringValue = "";
 }

@@ -2,7 +2,7 @@ namespace Brenvik.UI;
 
 public sealed partial class PopupsManager
 {
-    private const string Folder = "Popups/";
+    public const string Folder = "Popups/";
 
     private string AddressOf(POPUP type) =>
         Folder

@@ -1,4 +1,5 @@
 using Brenvik.Services;
+using Brenvik.Vendors;
 
 namespace Brenvik.Bonus;
 
@@ -8,6 +9,7 @@ public sealed class HourlyBonusManagerConfig : ServiceConfig
     public int BonusEveryMinutes;
 
     /// <summary>A <see cref="CURRENCY"/> name, and the term of what the player sees it called.</summary>
+    [Term]
     public string BonusCurrencyID = "";
 
     public int BonusCurrencyValue;

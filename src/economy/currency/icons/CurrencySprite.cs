@@ -4,7 +4,11 @@ namespace Brenvik.Managers.CurrencyIcons;
 public sealed class CurrencySprite
 {
     public CURRENCY _currency;
+
+    [Address(typeof(Sprite))]
     public string _resourceIconBigPath = "";
+
+    [Address(typeof(Sprite))]
     public string _resourceIconPath = "";
     public Sprite? smallSprite;
     public Sprite? bigSprite;

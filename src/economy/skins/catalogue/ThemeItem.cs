@@ -7,6 +7,8 @@ public sealed class ThemeItem
     public bool preload;
 
     public Color color = Color.White;
+
+    [Address]
     public string ResourcePath = "";
 
     /// <summary>The loaded asset, shared by every applier of the item.</summary>

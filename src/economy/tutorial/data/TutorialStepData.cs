@@ -7,6 +7,7 @@ public sealed class TutorialStepData
     public string _customTriggerData = "";
 
     /// <summary>Empty for a step without a mask.</summary>
+    [Address(typeof(Template))]
     public string _maskAssetAddress = "";
 
     /// <summary>An inactive step is skipped.</summary>

@@ -1,5 +1,6 @@
 using Brenvik.Services;
 using Brenvik.UI;
+using Brenvik.Vendors;
 
 namespace Brenvik.Iap;
 
@@ -9,6 +10,7 @@ public sealed class IAPProductDescriptionText : UniversalText
     public IAPProductButton? iapButton;
 
     /// <summary>The localisation key of the template.</summary>
+    [Term]
     public string textTag = "";
 
     private IIapManager? _iapManager;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brenvik.Services;
 using Brenvik.UI;
+using Brenvik.Vendors;
 
 namespace Brenvik.Promo;
 
@@ -10,6 +11,7 @@ public sealed class PromoTimerText : UniversalText
     public string promoID = "";
 
     /// <summary>The localisation key of the text before the time.</summary>
+    [Term]
     public string textTag = "";
 
     private IPromoManager? _promoManager;
