@@ -68,25 +68,6 @@ public sealed class RealProgramTests : IDisposable
         Assert.DoesNotContain(again.Output, line => line.Contains("Popup: Show : GDPR"));
     }
 
-    private void AcceptPlayAndClose(RunningProgram program)
-    {
-        var window = new ProgramWindow(_screen, program);
-
-        // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
-        program.AwaitOutput("Popup: Show : GDPR");
-        Thread.Sleep(800);
-        window.Click(135, 332);
-
-        // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
-        program.AwaitOutput("currSpeedX");
-        program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
-        window.Click(135, 240);
-        program.AwaitOutput("angle");
-
-        window.PressCloseButton();
-        Assert.Equal(0, program.AwaitExit());
-    }
-
     [Fact]
     public void A_second_copy_is_refused_until_the_first_has_ended_however_it_did()
     {
@@ -129,6 +110,25 @@ public sealed class RealProgramTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_scratch.FullName, "Torvenna"), "A file is in the way.");
         AssertRefused(Start(RunningProgram.Game, []), "cannot be written to");
+    }
+
+    private void AcceptPlayAndClose(RunningProgram program)
+    {
+        var window = new ProgramWindow(_screen, program);
+
+        // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
+        program.AwaitOutput("Popup: Show : GDPR");
+        Thread.Sleep(800);
+        window.Click(135, 332);
+
+        // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
+        program.AwaitOutput("currSpeedX");
+        program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
+        window.Click(135, 240);
+        program.AwaitOutput("angle");
+
+        window.PressCloseButton();
+        Assert.Equal(0, program.AwaitExit());
     }
 
     private static void AssertRefused(RunningProgram program, string complaint)
