@@ -13,6 +13,9 @@ namespace Torvenna.Tests.Journeys;
 /// <summary>A player's way through the shipped game, by taps and keys alone, from a first start to a fresh one.</summary>
 public sealed class PortJourneyTests
 {
+    /// <summary>The wallet of a first start.</summary>
+    private const int FirstCoins = 100;
+
     private static readonly LiveryPalette Crimson = LiveryPalette.All.Single(palette =>
         palette.Skin == "Crimson"
     );
@@ -101,12 +104,9 @@ public sealed class PortJourneyTests
         app.RunUntil(() => app.AsksForConsent);
         app.RunToGate();
         Assert.Equal(0, app.Levels.CurrentLevelIndex);
-        Assert.Equal(LevelStart, Coins);
+        Assert.Equal(FirstCoins, Coins);
         Assert.Equal("Standard", ActiveSkin);
     }
-
-    /// <summary>What a first start holds.</summary>
-    private const int LevelStart = 100;
 
     private static void WinTheLevel(TestApp app)
     {
