@@ -76,6 +76,7 @@ public sealed class PortJourneyTests
         for (var frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
             fight.Step();
         Assert.Equal(0, heard.Peak);
+        Assert.False(ServiceLocator.Get<IPopupsManager>()!.IsPopupShowing(), "Nothing interrupts a level.");
 
         var kept = Coins;
         app.Restart();
