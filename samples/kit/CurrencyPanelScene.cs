@@ -1,7 +1,6 @@
 using Brenvik;
 using Brenvik.Effects.FlyUIElements;
 using Brenvik.UI;
-using Brenvik.UI.CustomButton;
 using Brenvik.UI.Templates;
 using Game.Effects.FlyCoins;
 using Torvenna.Content;
@@ -88,42 +87,12 @@ internal static class CurrencyPanelScene
             .With(panel);
     }
 
-    /// <summary>A gear that unfolds the sound and vibration toggles below itself.</summary>
+    /// <summary>The game's settings drop-down, which says what it stores.</summary>
     private static SceneObject Settings()
     {
-        var gear = Ui.IconButton(Icons.Gear, Theme.Quiet, out _, out var gearIcon);
-        var settings = gear.Add(new CustomButton { _icon = gearIcon.Owner.Add(new Control()) });
-        var sound = Toggle(Icons.Sound, Icons.SoundOff, out var soundToggle);
-        var taptic = Toggle(Icons.Vibration, Icons.VibrationOff, out var tapticToggle);
-        return Ui.Box(
-                "Settings",
-                taptic.Anchored(Anchor.Top),
-                sound.Anchored(Anchor.Top),
-                gear.Anchored(Anchor.Top),
-                new DropDownSettingsPanel
-                {
-                    settingsButton = settings,
-                    soundsToggle = soundToggle,
-                    tapticToggle = tapticToggle,
-                }
-            )
-            .Sized(140);
-    }
-
-    private static SceneObject Toggle(Sprite on, Sprite off, out CustomToggle toggle)
-    {
-        var button = Ui.IconButton(on, Theme.Positive, out _, out var icon);
-        toggle = button.Add(
-            new CustomToggle
-            {
-                _icon = icon.Owner.Add(new Control()),
-                _offIconSprite = off,
-                _offIconColor = Theme.Muted,
-                _offButtonSprite = Theme.Quiet.Face,
-            }
-        );
-        var named = toggle;
-        named.OnValueChanged += value => SamplePage.Say($"{button.Name} is stored {(value ? "on" : "off")}.");
-        return button;
+        var dropDown = SettingsDropDown.Build(out var sound, out var taptic);
+        sound.OnValueChanged += value => SamplePage.Say($"Sound is stored {(value ? "on" : "off")}.");
+        taptic.OnValueChanged += value => SamplePage.Say($"Vibration is stored {(value ? "on" : "off")}.");
+        return dropDown;
     }
 }

@@ -76,7 +76,7 @@ internal static class SoundScene
                         )
                     )
                 )
-                .With(new SwitchBinding { Effects = effects, Music = music }),
+                .With(new SoundSwitches { Effects = effects, Music = music }),
         ];
     }
 
@@ -84,24 +84,5 @@ internal static class SoundScene
     {
         SoundsManager.Initialize(muteSfx: false, muteMusic: false);
         SamplePage.Say("The older sound manager is started.");
-    }
-
-    /// <summary>The page's two switches, which show the services' state once they have loaded and then change it.</summary>
-    private sealed class SwitchBinding : Component
-    {
-        public required Toggle Effects;
-        public required Toggle Music;
-
-        private bool _isBound;
-
-        protected override void OnFrame()
-        {
-            if (_isBound || Scenes.Find<SoundService>() is not { IsLoaded: true } sounds)
-                return;
-            (Effects.IsOn, Music.IsOn) = (sounds.IsSoundToogle, SoundScene.Music.IsMusicToggle());
-            Effects.Changed += isOn => Sounds.SetSoundToogle(isOn);
-            Music.Changed += isOn => SoundScene.Music.SetMusicToogle(isOn);
-            _isBound = true;
-        }
     }
 }

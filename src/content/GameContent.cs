@@ -21,6 +21,7 @@ public static class GameContent
         AnalyticsContent.Register(catalog);
         PlatformContent.Register(catalog);
         SoundContent.Register(catalog);
+        PortContent.Register(catalog);
         return catalog;
     }
 }

@@ -56,24 +56,16 @@ public sealed class RealProgramTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_the_games_gate_starts_the_first_level()
+    public void A_first_start_asks_for_consent_a_click_starts_the_level_and_the_next_start_keeps_it_all()
     {
-        using var program = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
-        var window = new ProgramWindow(_screen, program);
+        using (var first = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]))
+            AcceptPlayAndClose(first);
 
-        // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
-        program.AwaitOutput("Popup: Show : GDPR");
-        Thread.Sleep(800);
-        window.Click(135, 332);
-
-        // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
-        program.AwaitOutput("currSpeedX");
-        program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
-        window.Click(135, 240);
-        program.AwaitOutput("angle");
-
-        window.PressCloseButton();
-        Assert.Equal(0, program.AwaitExit());
+        using var again = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
+        again.AwaitOutput("currSpeedX");
+        new ProgramWindow(_screen, again).PressCloseButton();
+        Assert.Equal(0, again.AwaitExit());
+        Assert.DoesNotContain(again.Output, line => line.Contains("Popup: Show : GDPR"));
     }
 
     [Fact]
@@ -118,6 +110,25 @@ public sealed class RealProgramTests : IDisposable
     {
         File.WriteAllText(Path.Combine(_scratch.FullName, "Torvenna"), "A file is in the way.");
         AssertRefused(Start(RunningProgram.Game, []), "cannot be written to");
+    }
+
+    private void AcceptPlayAndClose(RunningProgram program)
+    {
+        var window = new ProgramWindow(_screen, program);
+
+        // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
+        program.AwaitOutput("Popup: Show : GDPR");
+        Thread.Sleep(800);
+        window.Click(135, 332);
+
+        // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
+        program.AwaitOutput("currSpeedX");
+        program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
+        window.Click(135, 240);
+        program.AwaitOutput("angle");
+
+        window.PressCloseButton();
+        Assert.Equal(0, program.AwaitExit());
     }
 
     private static void AssertRefused(RunningProgram program, string complaint)

@@ -35,7 +35,8 @@ internal static class ResultScreen
                             Ui.Button("RESTART", Theme.Primary, out var restart, Icons.Refresh)
                                 .With(new ButtonClickTracker { _buttonNameKey = "RestartLevel" })
                         )
-                        .As(out var lose)
+                        .As(out var lose),
+                    PortBar.Build()
                 )
                 .Inactive(),
             panel = new UIResultPanel

@@ -40,6 +40,8 @@ public static class LoaderScene
                 Startup.Service(new ProgressRewardsManager()),
                 .. PlatformContent.Media(),
                 Startup.Service(new SkinsManager()),
+                Startup.Service(new SkinsShopService()),
+                Startup.Service(new SkinsProgressUnlocker()),
             ]),
         ];
 }

@@ -23,6 +23,7 @@ public sealed class MusicService : ServiceWithConfig<MusicServiceConfig>, IMusic
         Log.Info("MusicService: Load");
         LoadServiceConfig();
         _audioSource = Get<AudioSource>();
+        Audio.Music.Muted = !IsMusicToggle();
         if (Config.AutoStartedPlaylistName is not "")
             StartPlaylist(Config.AutoStartedPlaylistName);
         ServiceLoadingComplete();
@@ -33,6 +34,7 @@ public sealed class MusicService : ServiceWithConfig<MusicServiceConfig>, IMusic
     public void SetMusicToogle(bool enable)
     {
         Preferences.SetInt(PREF_KEY, enable ? 0 : 1);
+        Audio.Music.Muted = !enable;
         if (enable)
             Play();
         else

@@ -28,6 +28,7 @@ public sealed class SoundService : ServiceWithConfig<SoundServiceConfig>, ISound
             _saveManager?.LoadSave(SaveKey)?[SwitchKey] is not JsonValue saved
             || !saved.TryGetValue(out bool isOn)
             || isOn;
+        Audio.Effects.Muted = !IsSoundToogle;
         ServiceLoadingComplete();
     }
 
@@ -73,6 +74,8 @@ public sealed class SoundService : ServiceWithConfig<SoundServiceConfig>, ISound
         if (enable == IsSoundToogle)
             return;
         IsSoundToogle = enable;
+        // The game's own sources play straight through the mixer, so the switch holds its whole effects bus.
+        Audio.Effects.Muted = !enable;
         if (!enable)
             Stop();
         _saveManager?.Save();

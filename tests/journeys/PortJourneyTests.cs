@@ -1,0 +1,138 @@
+using Brenvik;
+using Brenvik.Currency;
+using Brenvik.Services;
+using Brenvik.Skins;
+using Brenvik.Sounds;
+using Brenvik.UI;
+using Torvenna.Content;
+using Torvenna.Playtest;
+using Torvenna.Tests.Monetisation;
+
+namespace Torvenna.Tests.Journeys;
+
+/// <summary>A player's way through the shipped game, by taps and keys alone, from a first start to a fresh one.</summary>
+public sealed class PortJourneyTests
+{
+    /// <summary>The wallet of a first start.</summary>
+    private const int FirstCoins = 100;
+
+    private static readonly LiveryPalette Crimson = LiveryPalette.All.Single(palette =>
+        palette.Skin == "Crimson"
+    );
+
+    private static string? ActiveSkin =>
+        ServiceLocator.Get<SkinsManager>()!.GetActiveSkin(FleetSkins.GroupId)?.name;
+
+    private static int Coins => ServiceLocator.Get<ICurrencyManager>()!.GetCurrency(CURRENCY.Coins);
+
+    [Fact]
+    public void A_player_wins_spends_a_visit_in_the_port_and_finds_it_all_kept_after_a_restart()
+    {
+        using var app = new TestApp(GameContent.Catalog());
+        app.RunUntil(() => app.AsksForConsent || app.IsAtGate);
+        Assert.True(app.AsksForConsent);
+        app.RunToGate();
+        WinTheLevel(app);
+
+        var heard = SoundRecording.Start();
+        app.RunFor(1);
+        Assert.True(heard.Peak > 0.01f, "The result panel is heard before the switches are touched.");
+
+        var coins = Coins;
+        OpenThePort(app);
+        app.Click("COLLECT");
+        app.RunUntil(() => Coins > coins);
+        coins = Coins;
+
+        app.Click("WATCH");
+        app.WatchToTheEnd();
+        app.RunUntil(() => Coins > coins, 3);
+        coins = Coins;
+
+        app.Click("$0.99");
+        app.Click("Buy");
+        app.RunUntil(() => app.Shows("OK"), 5);
+        app.Click("OK");
+        app.RunUntil(() => Coins >= coins + 500);
+
+        app.Click("Skins");
+        app.RunFor(0.5);
+        app.Click("Crimson");
+        app.RunUntil(() => ActiveSkin == Crimson.Skin);
+
+        app.Click("Settings");
+        app.RunFor(0.5);
+        app.Click("Sound");
+        app.Click("Music");
+        app.Press(Key.Escape);
+        app.RunUntil(() => !ServiceLocator.Get<IPopupsManager>()!.IsPopupShowing());
+        Assert.True(app.Shows("NEXT"));
+
+        app.Click("NEXT");
+        app.RunUntil(() => app.IsAtGate, 60);
+        WearsCrimsonWithin(app);
+        heard = SoundRecording.Start();
+        var fight = new LevelRun(app);
+        for (var frame = 0; frame < 4 * Time.FramesPerSecond; frame++)
+            fight.Step();
+        Assert.Equal(0, heard.Peak);
+        Assert.False(ServiceLocator.Get<IPopupsManager>()!.IsPopupShowing(), "Nothing interrupts a level.");
+
+        var kept = Coins;
+        app.Restart();
+        app.RunToGate();
+        Assert.False(app.AsksForConsent);
+        Assert.Equal(kept, Coins);
+        WearsCrimsonWithin(app);
+        Assert.False(ServiceLocator.Get<ISoundService>()!.IsSoundToogle);
+        Assert.False(ServiceLocator.Get<IMusicService>()!.IsMusicToggle());
+    }
+
+    [Fact]
+    public void Forget_me_in_the_port_closes_the_game_and_the_next_start_is_a_first_one()
+    {
+        using var app = new TestApp(GameContent.Catalog());
+        app.RunToGate();
+        WinTheLevel(app);
+        OpenThePort(app);
+        app.Click("COLLECT");
+        app.Click("Settings");
+        app.Click("FORGET ME");
+        app.Click("Erase and close");
+        app.RunUntil(() => Application.IsQuitting, 2);
+
+        app.Restart();
+        app.RunUntil(() => app.AsksForConsent);
+        app.RunToGate();
+        Assert.Equal(0, app.Levels.CurrentLevelIndex);
+        Assert.Equal(FirstCoins, Coins);
+        Assert.Equal("Standard", ActiveSkin);
+    }
+
+    private static void WinTheLevel(TestApp app)
+    {
+        Assert.Equal(LevelOutcome.Won, new LevelRun(app).PlayToEnd());
+        app.RunUntil(() => app.Shows("PORT"));
+    }
+
+    private static void OpenThePort(TestApp app)
+    {
+        app.Click("PORT");
+        app.RunUntil(() => app.Shows("Supply drop"));
+    }
+
+    /// <summary>A material is put on a frame after its applier is enabled.</summary>
+    private static void WearsCrimsonWithin(TestApp app)
+    {
+        var paints = Crimson.Paints.Select(paint => paint.Paint).ToHashSet();
+        var painted = Scenes
+            .FindAll<ThemeMaterialBehaviour>()
+            .Select(theme => theme.Get<Renderer>()!)
+            .ToList();
+        Assert.NotEmpty(painted);
+        app.RunUntil(
+            () => painted.TrueForAll(renderer => paints.Contains(renderer.SharedMaterial!.Color)),
+            0.1
+        );
+    }
+}
