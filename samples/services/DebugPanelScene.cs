@@ -12,6 +12,8 @@ internal static class DebugPanelScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        // A release build keeps the console closed unless a remote value opens it; this sample opens it.
+        DebugConsole.IsEnabled = true;
         DebugConsole.Listen();
         var cheats = new SceneObject(
             "Cheats",

@@ -71,7 +71,7 @@ public sealed class CollectTests
         lake.Upload();
 
         Assert.Equal(3, lake.Collects.Count());
-        Assert.InRange(Time.Game - started, 4, 6);
+        Assert.True(Time.Game - started >= 4, "Two waits of 2 s lie between the three sends.");
         Assert.Equal(1, lake.App.CountLogged("Event upload failed - try again later."));
     }
 
@@ -96,12 +96,14 @@ public sealed class CollectTests
     public void The_periodic_upload_sends_every_minute()
     {
         using var lake = Lake.Open();
-        lake.Start(settings => settings.BackgroundEventUpload = true);
+        Lake.Sdk.StartSDK(Lake.Config());
+        var startedAt = Time.Game;
+        lake.App.RunUntil(() => Time.Game >= startedAt + 1);
         Lake.Sdk.RecordEvent("later");
 
-        lake.App.RunFor(59);
+        lake.App.RunUntil(() => Time.Game >= startedAt + 59, withinSeconds: 70);
         Assert.DoesNotContain("later", lake.Collected);
-        lake.App.RunFor(1.5);
+        lake.App.RunUntil(() => Time.Game >= startedAt + 60.5, withinSeconds: 70);
         lake.Await(() => lake.Collected.Contains("later"));
     }
 

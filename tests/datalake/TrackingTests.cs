@@ -1,3 +1,4 @@
+using System.Globalization;
 using BrenvikDL;
 using JsonMap = System.Collections.Generic.OrderedDictionary<string, object?>;
 
@@ -12,6 +13,13 @@ public sealed class TrackingTests
         Lake.Sdk.DeviceID = "device-1";
         Lake.Sdk.GameLanguage = "";
         lake.App.Calendar.Advance(TimeSpan.FromSeconds(2));
+        var recordedAt = lake.App.Calendar.Now.UtcDateTime;
+        var firstSession = DateTime.ParseExact(
+            Preferences.GetString(Dravo.PF_KEY_FIRST_SESSION),
+            Settings.EVENT_TIMESTAMP_FORMAT,
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal
+        );
 
         Lake.Sdk.RecordEvent(
             "shot",
@@ -56,15 +64,17 @@ public sealed class TrackingTests
             document.Keys
         );
         Assert.Equal(
-            (4L, "2026-03-04 12:00:02.", "2026-03-04"),
             (
-                document["eventNumber"],
-                ((string)document["eventTimestamp"]!)[..20],
-                document["pr_install_date"]
-            )
+                4L,
+                recordedAt.ToString(Settings.EVENT_TIMESTAMP_FORMAT, CultureInfo.InvariantCulture),
+                "2026-03-04"
+            ),
+            (document["eventNumber"], document["eventTimestamp"], document["pr_install_date"])
         );
-        // Two seconds of play, and however many frames the start-up's own upload took on this machine.
-        Assert.InRange((double)document["timeSinceFirstSession"]!, 2000, 4000);
+        Assert.Equal(
+            (recordedAt - firstSession).TotalMilliseconds,
+            (double)document["timeSinceFirstSession"]!
+        );
         Assert.Equal(("PC", 0L), (document["deviceType"], document["timezoneOffset"]));
     }
 

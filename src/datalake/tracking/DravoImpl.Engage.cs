@@ -10,7 +10,7 @@ public sealed partial class DravoImpl
     /// <summary>Whatever the answer, it only sends the events that wait for the session's configuration.</summary>
     public override void RequestEngagement(Engagement engagement, Action<JsonMap> callback)
     {
-        if (IsNotWhitelisted(engagement))
+        if (AnsweredOffWhitelist(engagement))
         {
             callback(engagement.JSON);
             return;
@@ -25,7 +25,7 @@ public sealed partial class DravoImpl
         Action<Exception> onError
     )
     {
-        if (IsNotWhitelisted(engagement))
+        if (AnsweredOffWhitelist(engagement))
         {
             onCompleted(engagement);
             return;
@@ -97,7 +97,8 @@ public sealed partial class DravoImpl
             TriggerDefaultEvents(newPlayer);
     }
 
-    private bool IsNotWhitelisted(Engagement engagement)
+    /// <summary>Throws before a start; a decision point off the whitelist is answered at once with an empty object.</summary>
+    private bool AnsweredOffWhitelist(Engagement engagement)
     {
         if (!started)
             throw new InvalidOperationException(NotStarted + ".");
@@ -115,11 +116,10 @@ public sealed partial class DravoImpl
             throw new InvalidOperationException("Engage URL not configured.");
         try
         {
-            var asked = engagement.AsDictionary();
-            var request = new EngageRequest((string)asked["decisionPoint"]!)
+            var request = new EngageRequest(engagement.DecisionPoint)
             {
-                Flavour = (string)asked["flavour"]!,
-                Parameters = (JsonMap)asked["parameters"]!,
+                Flavour = engagement.Flavour,
+                Parameters = new(engagement.parameters.AsDictionary()),
             };
             var isConfiguration = request is { DecisionPoint: "config", Flavour: "internal" };
             StartRoutine(Engage.Request(dravo, engageCache, request, handler, isConfiguration));

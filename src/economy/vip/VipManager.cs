@@ -28,7 +28,7 @@ public sealed class VipManager : ServiceWithConfig<VipManagerConfig>
     /// <summary>The new status.</summary>
     public event Action<bool>? VipStatusChangedEvent;
 
-    public bool IsUserVip() => _currencyManager?.GetCurrency(CURRENCY.Vip) > 0;
+    public bool IsUserVip() => _currencyManager?.IsUserVip() == true;
 
     public override void Load()
     {

@@ -61,9 +61,6 @@ public static class Files
         return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
     }
 
-    public static FileStream OpenRead(string path) =>
-        new(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-
     public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
 
     public static void CreateFolder(string path) => Directory.CreateDirectory(path);

@@ -5,8 +5,6 @@ namespace Torvenna.Engine;
 /// <summary>A request under way. It ends on a later frame, and succeeds only with a status from 200 to 299.</summary>
 public sealed class HttpCall : Operation
 {
-    private readonly CancellationTokenSource _abort = new();
-
     internal HttpCall(string url, HttpClient client, Func<HttpRequestMessage> compose)
     {
         Url = url;
@@ -28,19 +26,12 @@ public sealed class HttpCall : Operation
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    /// <summary>Gives it up without telling its listeners.</summary>
-    public void Abort()
-    {
-        Abandon("Request aborted");
-        _abort.Cancel();
-    }
-
     private async Task<Answer> Exchange(HttpClient client, Func<HttpRequestMessage> compose)
     {
         try
         {
             using var request = compose();
-            using var response = await client.SendAsync(request, _abort.Token);
+            using var response = await client.SendAsync(request);
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"HTTP/1.1 {status} {response.ReasonPhrase}";
             return new(status, await response.Content.ReadAsByteArrayAsync(), error);

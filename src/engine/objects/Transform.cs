@@ -108,14 +108,6 @@ public partial class Transform : Component
     public void Rotate(Vector3 degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
 
-    /// <summary>Carries it around an axis through <paramref name="centre"/>, turning it as it goes.</summary>
-    public void RotateAround(Vector3 centre, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AngleAxis(degrees, axis);
-        Position = centre + turn * (Position - centre);
-        Rotation = turn * Rotation;
-    }
-
     private Transform Fresh()
     {
         if (!_isStale)

@@ -9,10 +9,10 @@ public abstract class Renderer : Component
     private Material? _material;
     private bool _ownsMaterial;
 
-    /// <summary>The material in use, which other renderers may be using too.</summary>
+    /// <summary>The material in use, which other renderers may be using too; a plain one until given another.</summary>
     public Material SharedMaterial
     {
-        get => _material ??= NewMaterial();
+        get => _material ??= new("Plain");
         set => (_material, _ownsMaterial) = (value, false);
     }
 
@@ -32,9 +32,6 @@ public abstract class Renderer : Component
 
     internal PoseHistory Poses;
     internal int SlotInSystem;
-
-    /// <summary>The material of a renderer that was given none.</summary>
-    protected virtual Material NewMaterial() => new("Plain");
 
     protected override void OnEnable()
     {

@@ -83,9 +83,6 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
-    /// <summary>Lets a worker thread log and read settings. Everything else goes through <see cref="Post"/>.</summary>
-    public void MakeCurrent() => _current = this;
-
     public void SetPaused(bool paused)
     {
         if (paused == IsPaused)

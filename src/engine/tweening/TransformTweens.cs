@@ -14,16 +14,6 @@ public static class TransformTweens
                 seconds
             );
 
-        /// <summary>Moves along the world's y axis, leaving the other two to whoever else sets them.</summary>
-        public Tween MoveYTo(float y, float seconds) =>
-            Tweens.To(
-                transform,
-                static t => t.Position.Y,
-                static (t, value) => t.Position = t.Position with { Y = value },
-                y,
-                seconds
-            );
-
         /// <summary>Moves along the world's z axis, leaving the other two to whoever else sets them.</summary>
         public Tween MoveZTo(float z, float seconds) =>
             Tweens.To(

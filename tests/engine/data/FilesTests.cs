@@ -11,7 +11,9 @@ public sealed class FilesTests : IDisposable
     {
         var path = At("a/b/save.json");
         Files.WriteText(path, "old");
-        using var opened = new StreamReader(Files.OpenRead(path));
+        using var opened = new StreamReader(
+            File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete)
+        );
 
         Files.WriteText(path, "né");
 

@@ -53,10 +53,10 @@ public sealed class TweenTests : IDisposable
     {
         var box = Box();
         var sequence = Tweens.Sequence().WhenDone(Note("done"));
-        sequence.At(0.5f, () => sequence.Then(box.ScaleTo(2, 1)).With(box.MoveYTo(3, 0.5f)));
+        sequence.At(0.5f, () => sequence.Then(box.ScaleTo(2, 1)).With(box.MoveZTo(3, 0.5f)));
 
         _app.RunFor(1);
-        Assert.Equal(3, box.Position.Y);
+        Assert.Equal(3, box.Position.Z);
         Assert.Empty(_calls);
 
         _app.RunFor(0.5f);
@@ -82,8 +82,8 @@ public sealed class TweenTests : IDisposable
     public void Killed_tweens_and_those_of_a_destroyed_target_end_without_completing()
     {
         var (doomed, stopped) = (Box(), Box());
-        doomed.MoveYTo(1, 1).WhenDone(Note("destroyed"));
-        stopped.MoveYTo(1, 1).WhenDone(Note("by target"));
+        doomed.MoveZTo(1, 1).WhenDone(Note("destroyed"));
+        stopped.MoveZTo(1, 1).WhenDone(Note("by target"));
         Tweens.After(1, Note("by id")).Named("flight");
         Tweens.After(1, Note("spared"));
         Tweens.Sequence().At(2, Tweens.KillAll).At(2, Note("after all were killed"));

@@ -78,13 +78,13 @@ public sealed class CanvasTests : IDisposable
         OnCanvas(
             Box("Window", 200, 200, new Clip(), new CanvasGroup { Alpha = 0 }.As(out var group), inner.Owner)
         );
-        Assert.True(inner.Hits(Display.Centre + new Vector2(90, 0)));
-        Assert.False(inner.Hits(Display.Centre + new Vector2(110, 0)));
+        Assert.Same(inner, Canvas.GraphicAt(Display.Centre + new Vector2(90, 0)));
+        Assert.Null(Canvas.GraphicAt(Display.Centre + new Vector2(110, 0)));
 
         inner.Sprite = new("Top half", 10, 10, sketch => sketch.Fill(Shape.Box(0, 0, 10, 5), Color.White));
         inner.MinHitAlpha = 1;
-        Assert.True(inner.Hits(Display.Centre + new Vector2(0, 20)));
-        Assert.False(inner.Hits(Display.Centre - new Vector2(0, 20)));
+        Assert.Same(inner, Canvas.GraphicAt(Display.Centre + new Vector2(0, 20)));
+        Assert.NotSame(inner, Canvas.GraphicAt(Display.Centre - new Vector2(0, 20)));
 
         group.TakesPointer = false;
         Assert.Null(Canvas.GraphicAt(Display.Centre + new Vector2(0, 20)));

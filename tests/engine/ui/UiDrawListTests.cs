@@ -30,8 +30,8 @@ public sealed class UiDrawListTests : IDisposable
         var veil = new CutoutImage { Holes = [.. holes.Select(hole => hole.RectTransform)] };
         OnCanvas([veil, .. holes]);
         Assert.Equal(Display.Width * Display.Height - 150 * 100, DrawnArea(), 1f);
-        Assert.False(veil.Hits(Display.Centre));
-        Assert.True(veil.Hits(Display.Centre + new Vector2(400, 0)));
+        Assert.Null(Canvas.GraphicAt(Display.Centre));
+        Assert.Same(veil, Canvas.GraphicAt(Display.Centre + new Vector2(400, 0)));
 
         static SceneObject Hole(float x) => new SceneObject("Hole", new RectTransform()).At(x, 0, 0);
     }

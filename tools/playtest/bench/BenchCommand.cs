@@ -26,9 +26,11 @@ internal static class BenchCommand
             Description = "Level changes over which memory, GL objects and scene objects are watched.",
             DefaultValueFactory = _ => 200,
         };
-        var toGate = new Option<bool>("--to-gate")
+        var toGate = new Option<string?>("--to-gate")
         {
-            Description = "Only start, as far as the first gate; the benchmark times itself doing so.",
+            HelpName = "DATA",
+            Description =
+                "Only start on that data folder, as far as the first gate; the benchmark times itself doing so.",
             Hidden = true,
         };
         var command = new Command(
@@ -43,9 +45,9 @@ internal static class BenchCommand
         command.SetAction(given =>
         {
             using var viewer = new Viewer(WindowSize.Standard);
-            if (given.GetValue(toGate))
+            if (given.GetValue(toGate) is { } data)
             {
-                using var started = Open(viewer);
+                using var started = Open(viewer, data);
                 Console.WriteLine(AtGate);
                 return;
             }
@@ -74,9 +76,14 @@ internal static class BenchCommand
         return command;
     }
 
-    /// <summary>From starting a process of this program to its picture of the first gate, in its own window.</summary>
+    /// <summary>
+    /// From starting a process of this program to its picture of the first gate, in its own window, on a data folder
+    /// where consent has already been given.
+    /// </summary>
     private static double StartMs(Viewer viewer)
     {
+        var data = Directory.CreateTempSubdirectory("torvenna-bench-");
+        Open(viewer, data.FullName).Dispose();
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
@@ -85,7 +92,7 @@ internal static class BenchCommand
         // Run by the dotnet host, the program is the host's first argument.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (var argument in (string[])["bench", "--to-gate"])
+        foreach (var argument in (string[])["bench", "--to-gate", data.FullName])
             start.ArgumentList.Add(argument);
 
         var clock = Stopwatch.StartNew();
@@ -93,15 +100,32 @@ internal static class BenchCommand
         while (child.StandardOutput.ReadLine() is { } line && line != AtGate) { }
         var startMs = clock.Elapsed.TotalMilliseconds;
         child.WaitForExit();
-        return Figures.Round(startMs);
+        data.Delete(recursive: true);
+        return child.ExitCode == 0
+            ? Figures.Round(startMs)
+            : throw new InvalidOperationException("The timed start failed.");
     }
 
-    /// <summary>Starts the game as a player would and runs it in real time to the first gate.</summary>
-    private static TestApp Open(Viewer viewer)
+    /// <summary>Starts the game as a player would and runs it in real time to the first gate, giving consent if asked.</summary>
+    /// <param name="data">The data folder; left out, a new one.</param>
+    private static TestApp Open(Viewer viewer, string? data = null)
     {
-        var app = new TestApp(Content.GameContent.Catalog(), logFrom: LogLevel.Warning);
+        var app = new TestApp(
+            Content.GameContent.Catalog(),
+            adjust: settings => settings with { DataFolder = data ?? settings.DataFolder },
+            logFrom: LogLevel.Warning
+        );
         Audio.Output = new UnheardSound();
-        new RealTimeLoop(app, viewer).Until(() => app.IsAtGate);
+        var loop = new RealTimeLoop(app, viewer);
+        loop.Until(() => app.IsAtGate || app.AsksForConsent);
+        if (app.AsksForConsent)
+        {
+            // As a player would, once the popup has come in.
+            var askedAt = Time.Frame;
+            loop.Until(() => Time.Frame > askedAt + Time.FramesPerSecond / 2);
+            app.Click("Accept");
+            loop.Until(() => app.IsAtGate);
+        }
         return app;
     }
 
@@ -128,6 +152,7 @@ internal static class BenchCommand
             loop.Until(() => app.IsAtGate);
             var run = new LevelRun(app, step: loop.Step);
             Console.Error.WriteLine($"Fighting in level {level + 1}");
+            loop.Resume();
             loop.Measuring = true;
             while (run.Outcome is null && loop.StepMs.Count < seconds * Time.FramesPerSecond)
                 loop.Frame(run.Step);
@@ -140,6 +165,8 @@ internal static class BenchCommand
             ["frameMs"] = Figures.Median(loop.FrameMs),
             ["frameP99Ms"] = Figures.Percentile(loop.FrameMs, 0.99),
             ["frameMaxMs"] = Figures.Round(loop.FrameMs.Max()),
+            // The first picture after the gate opens, the first of the fight's enemies, shots and effects.
+            ["firstFrameMs"] = Figures.Round(loop.FrameMs[0]),
             ["stepMs"] = Figures.Median(loop.StepMs),
             ["stepP99Ms"] = Figures.Percentile(loop.StepMs, 0.99),
             ["bytesPerStep"] = Figures.Mean(loop.StepBytes),

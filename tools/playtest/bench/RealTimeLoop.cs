@@ -20,6 +20,9 @@ internal sealed class RealTimeLoop(TestApp app, Viewer viewer)
     /// <summary>Whether frames and steps are being recorded.</summary>
     public bool Measuring { get; set; }
 
+    /// <summary>Forgets the time since the last frame, which went on work outside the loop.</summary>
+    public void Resume() => _lastFrame = Stopwatch.GetTimestamp();
+
     /// <param name="step">Runs one step; left out, the application's own.</param>
     public void Frame(Action? step = null)
     {

@@ -39,15 +39,6 @@ public abstract class Graphic : Component
     public void FadeAlpha(float to, float seconds, bool unscaled = false) =>
         FadeTint(_tint.To.WithAlpha(to), seconds, unscaled);
 
-    /// <summary>Whether it takes a pointer at a point of the screen, were nothing above it.</summary>
-    public bool Hits(Vector2 screenPoint)
-    {
-        foreach (ref readonly var placed in CanvasSystem.Current.Arrange())
-            if (placed.Graphic == this)
-                return placed.TakesPointer && placed.Covers(screenPoint);
-        return false;
-    }
-
     /// <summary>Whether nothing shows through any of its rectangle, its colour aside.</summary>
     protected internal virtual bool IsOpaque => false;
 
