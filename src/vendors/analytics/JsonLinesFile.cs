@@ -47,7 +47,7 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
     {
         if (!Files.Exists(path))
             return false;
-        using var file = Files.OpenRead(path);
+        using var file = Files.Open(path);
         if (file.Length == 0)
             return false;
         file.Seek(-1, SeekOrigin.End);
