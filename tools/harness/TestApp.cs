@@ -34,6 +34,7 @@ public sealed partial class TestApp : IDisposable
             Shell = Shell,
             Calendar = Calendar,
             Seed = 1,
+            WaitsForBackgroundWork = true,
         };
         _settings = adjust?.Invoke(_settings) ?? _settings;
         Runtime = Launch();

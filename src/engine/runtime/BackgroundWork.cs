@@ -31,6 +31,7 @@ public sealed class BackgroundWork : Operation
             },
             TaskScheduler.Default
         );
+        runtime.Track(done);
         return work;
     }
 }

@@ -12,7 +12,11 @@ public sealed class Runtime : IDisposable
     [ThreadStatic]
     private static Runtime? _current;
 
+    /// <summary>Longer than any job of ours takes; past it a frame goes on without the job rather than hang.</summary>
+    private static readonly TimeSpan LongestWaitForWork = TimeSpan.FromSeconds(10);
+
     private readonly ConcurrentQueue<Action> _posted = new();
+    private readonly ConcurrentQueue<Task> _backgroundWork = new();
     private readonly FrameSystems _systems = new();
     private int _frameThread;
     private bool _isOver;
@@ -49,6 +53,8 @@ public sealed class Runtime : IDisposable
         ClaimThread();
         Clock.Advance();
         Input.Advance();
+        if (Settings.WaitsForBackgroundWork)
+            AwaitBackgroundWork();
         RunPosted();
         _systems.Step(FramePhase.Loading);
 
@@ -82,6 +88,13 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
+
+    /// <summary>Notes a job on a worker that ends by posting to this run, for <see cref="RuntimeSettings.WaitsForBackgroundWork"/>.</summary>
+    internal void Track(Task job)
+    {
+        if (Settings.WaitsForBackgroundWork)
+            _backgroundWork.Enqueue(job);
+    }
 
     public void SetPaused(bool paused)
     {
@@ -117,6 +130,12 @@ public sealed class Runtime : IDisposable
     {
         _current = this;
         _frameThread = Environment.CurrentManagedThreadId;
+    }
+
+    private void AwaitBackgroundWork()
+    {
+        while (_backgroundWork.TryDequeue(out var job))
+            job.Wait(LongestWaitForWork);
     }
 
     private void RunPosted()

@@ -18,6 +18,12 @@ public sealed record RuntimeSettings
     /// <summary>Carries the run's HTTP requests in place of the network.</summary>
     public HttpMessageHandler? HttpHandler { get; init; }
 
+    /// <summary>
+    /// Each frame first waits for the work on workers begun before it, so that a run on a manual clock repeats exactly
+    /// however busy the machine is. A window does not wait: there a slow job may end a few frames later.
+    /// </summary>
+    public bool WaitsForBackgroundWork { get; init; }
+
     public bool IsEditor { get; init; }
     public bool IsDebugBuild { get; init; }
 }
