@@ -93,6 +93,8 @@ public static class MonkeyCommand
             monkey.Run(steps - taken);
             taken += monkey.Steps;
             exceptions += Report(app, visit.Sample.IntendedErrors);
+            if (monkey.Steps == 0)
+                break;
         }
         return (taken, exceptions);
     }
