@@ -32,4 +32,16 @@ public sealed class JsonLinesFileTests : IDisposable
 
         Assert.Single(_app.Warnings);
     }
+
+    [Fact]
+    public void A_line_cut_short_by_a_crash_neither_swallows_the_next_nor_stops_the_reading()
+    {
+        var file = new JsonLinesFile("test");
+        file.Append(new { number = 1 });
+        Files.AppendText(file.FilePath, "{\"number\":2,\"te");
+
+        file.Append(new { number = 3 });
+
+        Assert.Equal([1, 3], file.Read().Select(line => line.GetProperty("number").GetInt32()));
+    }
 }

@@ -142,7 +142,8 @@ public sealed partial class TestApp : IDisposable
         return runtime;
     }
 
-    private static void CopyFolder(string from, string to)
+    /// <summary>Copies a folder and everything under it, for a test that keeps a data folder to go back to.</summary>
+    public static void CopyFolder(string from, string to)
     {
         Directory.CreateDirectory(to);
         foreach (var file in Directory.GetFiles(from))

@@ -10,4 +10,5 @@ return new RootCommand("Drives the game and the samples by script, through the r
     ListenCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 }.Run(args);

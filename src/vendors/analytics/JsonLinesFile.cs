@@ -34,7 +34,7 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         {
             if (Files.Exists(FilePath) && Files.Size(FilePath) + Encoding.UTF8.GetByteCount(line) > maxBytes)
                 Files.Move(FilePath, Path.ChangeExtension(FilePath, ".older.jsonl"));
-            Files.AppendText(FilePath, line);
+            Files.AppendText(FilePath, EndsInsideALine(FilePath) ? "\n" + line : line);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
@@ -42,10 +42,22 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         }
     }
 
+    /// <summary>A crash or a full disk can leave half a line, which the next one must not join.</summary>
+    private static bool EndsInsideALine(string path)
+    {
+        if (!Files.Exists(path))
+            return false;
+        using var file = Files.Open(path);
+        if (file.Length == 0)
+            return false;
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte() != '\n';
+    }
+
     /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks.</summary>
     public static void DeleteAll() => Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
 
-    /// <summary>The lines of the current file, oldest first.</summary>
+    /// <summary>The whole lines of the current file, oldest first; one that a crash has cut short is left out.</summary>
     public List<JsonElement> Read() =>
         Files.Exists(FilePath)
             ?
@@ -53,7 +65,20 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
                 .. Files
                     .ReadText(FilePath)
                     .Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                    .Select(line => JsonElement.Parse(line)),
+                    .Select(Parsed)
+                    .OfType<JsonElement>(),
             ]
             : [];
+
+    private static JsonElement? Parsed(string line)
+    {
+        try
+        {
+            return JsonElement.Parse(line);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 using System.Text.Json;
 using Torvenna.Harness;
 
@@ -10,13 +9,7 @@ public static class LevelsCommand
 {
     public static Command Create()
     {
-        var seeds = new Option<int[]>("--seeds")
-        {
-            Description = "The seeds to play each level with, as A-B or one number.",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseRange,
-            DefaultValueFactory = _ => [1],
-        };
+        var seeds = SeedRange.Option("The seeds to play each level with");
         var mechanic = new Option<string?>("--mechanic")
         {
             Description = "Plays the levels of one mechanic only.",
@@ -82,15 +75,5 @@ public static class LevelsCommand
                 errors = errors.Length,
             }
         );
-    }
-
-    private static int[] ParseRange(ArgumentResult argument)
-    {
-        var ends = argument.Tokens[0].Value.Split('-', 2);
-        if (int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last)
-            return [.. Enumerable.Range(first, last - first + 1)];
-
-        argument.AddError("The seeds are one number or a range such as 1-20.");
-        return [];
     }
 }

@@ -1,0 +1,149 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Brenvik.Saves;
+using Brenvik.Services;
+using Torvenna.Playtest;
+
+namespace Torvenna.Tests.App;
+
+/// <summary>
+/// The game on a data folder in which one file at a time has been damaged, as a crash, a full disk or another program
+/// might leave it, under cultures that write numbers and letters unlike English.
+/// </summary>
+public sealed class DamagedDataTests
+{
+    private const double PlayedSeconds = 5;
+    private const string KeptAside = ".damaged";
+
+    /// <summary>What every start reads, so that damage to it is always noticed. The rest is rewritten or only added to.</summary>
+    private static readonly string[] ReadAtStart = ["save.json", "preferences.json", "device-id"];
+
+    private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
+    {
+        ["empty"] = _ => [],
+        ["truncated"] = bytes => bytes[..(bytes.Length / 2)],
+        ["random bytes"] = bytes => RandomBytes(Math.Max(bytes.Length, 64)),
+        ["JSON of the wrong shape"] = _ => """[{"level":"drei"},-1.5e400,null,{"":[]}]"""u8.ToArray(),
+    };
+
+    public static TheoryData<string, string> Cases =>
+        [.. from damage in Damages.Keys from culture in new[] { "de-DE", "tr-TR" } select (damage, culture)];
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_game_starts_plays_warns_once_and_keeps_a_damaged_file_aside(string damage, string culture)
+    {
+        using var _ = new CultureScope(culture);
+        using var app = TestApp.Start();
+        PlayAndSave(app);
+        var snapshot = Path.Combine(Path.GetDirectoryName(app.DataFolder)!, "snapshot");
+        List<string> files = [];
+        app.Restart(() =>
+        {
+            TestApp.CopyFolder(app.DataFolder, snapshot);
+            files.AddRange(Directory.GetFiles(snapshot, "*", SearchOption.AllDirectories).Order());
+        });
+        Assert.All(ReadAtStart, name => Assert.Contains(files, file => Path.GetFileName(file) == name));
+        app.RunToGate();
+        AwaitRemoteValues(app);
+
+        foreach (var kept in files)
+        {
+            var file = Path.Combine(app.DataFolder, Path.GetRelativePath(snapshot, kept));
+            var damaged = Damages[damage](File.ReadAllBytes(kept));
+            var warned = WarningsWhile(
+                app,
+                () =>
+                {
+                    app.Restart(() =>
+                    {
+                        Directory.Delete(app.DataFolder, recursive: true);
+                        TestApp.CopyFolder(snapshot, app.DataFolder);
+                        File.WriteAllBytes(file, damaged);
+                    });
+                    app.RunToGate();
+                    PlayALevel(app);
+                }
+            );
+
+            var name = Path.GetFileName(file);
+            var aboutIt = warned.Where(warning => warning.Contains(name)).ToList();
+            var least = ReadAtStart.Contains(name) ? 1 : 0;
+            Assert.True(
+                aboutIt.Count >= least && aboutIt.Count <= 1,
+                $"{name} is warned of {aboutIt.Count} times:\n{string.Join('\n', warned)}"
+            );
+            if (aboutIt.Count == 1)
+                Assert.Equal(damaged, File.ReadAllBytes(file + KeptAside));
+            if (file.EndsWith(".jsonl"))
+                AssertAddedLinesAreWhole(file, damaged);
+        }
+    }
+
+    /// <summary>Wins the first level, goes on to the next, and saves as a service does when something has changed.</summary>
+    private static void PlayAndSave(TestApp app)
+    {
+        Assert.Equal(LevelOutcome.Won, new LevelRun(app).PlayToEnd());
+        app.RunFor(3);
+        app.Click("NEXT");
+        app.RunUntil(() => app.IsAtGate);
+        Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
+        app.RunFor(1);
+        AwaitRemoteValues(app);
+    }
+
+    /// <summary>The fetch of remote values writes on a worker, which a quick quit would leave writing into the next run.</summary>
+    private static void AwaitRemoteValues(TestApp app) =>
+        app.AwaitUntil(() => ServiceLocator.Get<IRemoteConfigManager>() is { IsLoaded: true });
+
+    private static void PlayALevel(TestApp app)
+    {
+        var run = new LevelRun(app);
+        for (var frame = 0; frame < PlayedSeconds * Time.FramesPerSecond && run.Outcome is null; frame++)
+            run.Step();
+        Assert.False(app.IsAtGate);
+        AwaitRemoteValues(app);
+    }
+
+    /// <summary>What a stand-in adds after damage that it does not read must still be whole lines of their own.</summary>
+    private static void AssertAddedLinesAreWhole(string file, byte[] damaged)
+    {
+        var now = File.ReadAllBytes(file);
+        Assert.True(now.AsSpan().StartsWith(damaged) && now.Length > damaged.Length, file);
+        var startsALine = damaged is [] or [.., (byte)'\n'] || now[damaged.Length] == '\n';
+        Assert.True(startsALine, $"{file}: the first line added joins the damaged one");
+        Assert.All(
+            Encoding.UTF8.GetString(now[damaged.Length..]).Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            line => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(line).RootElement.ValueKind)
+        );
+    }
+
+    private static List<string> WarningsWhile(TestApp app, Action run)
+    {
+        var before = app.Warnings.Count();
+        run();
+        return [.. app.Warnings.Skip(before)];
+    }
+
+    private static byte[] RandomBytes(int count)
+    {
+        var bytes = new byte[count];
+        new System.Random(count).NextBytes(bytes);
+        return bytes;
+    }
+
+    /// <summary>Runs the test thread, and what it starts, under another culture.</summary>
+    private sealed class CultureScope : IDisposable
+    {
+        private readonly (CultureInfo Culture, CultureInfo Ui) _was = (
+            CultureInfo.CurrentCulture,
+            CultureInfo.CurrentUICulture
+        );
+
+        public CultureScope(string name) =>
+            CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(name);
+
+        public void Dispose() => (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = _was;
+    }
+}
