@@ -16,7 +16,8 @@ public sealed class PrivacyTests
 
         Lake.Sdk.ForgetMe();
         lake.Await(() => Preferences.Has(Dravo.PF_KEY_FORGOTTEN));
-        var forgetMe = lake.Requests[^1];
+        // An upload that left before the forget-me may still be received after it.
+        var forgetMe = lake.Requests.Single(request => request.Text.Contains("\"dravoForgetMe\""));
         var sent = lake.Requests.Count;
         Lake.Sdk.RecordEvent("ignored").Run();
         Lake.Sdk.Upload();
