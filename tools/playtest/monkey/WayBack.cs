@@ -3,7 +3,7 @@ using Torvenna.Harness;
 
 namespace Torvenna.Playtest;
 
-/// <summary>What a player does to get back to a level after wandering: closes what is open, goes on from a result, opens the gate.</summary>
+/// <summary>What a player does to get back to a level after wandering: goes on from a result, opens the gate, or goes back.</summary>
 public static class WayBack
 {
     private const double PatienceSeconds = 60;
@@ -29,7 +29,7 @@ public static class WayBack
                 app.Tap(Display.Centre);
             else if (app.Pressables().Find(control => OnFromResult.Contains(control.Name)) is { } onwards)
                 app.TryClick(onwards);
-            else if (ModalPanel.Top is not null)
+            else
                 app.Press(Key.Escape);
             app.RunFor(0.5);
         }
