@@ -109,6 +109,35 @@ public sealed class PortJourneyTests
         Assert.Equal("Standard", ActiveSkin);
     }
 
+    [Fact]
+    public void The_drop_downs_sound_toggle_silences_the_game_and_the_ports_switch_follows_it()
+    {
+        using var app = new TestApp(GameContent.Catalog());
+        app.RunToGate();
+        WinTheLevel(app);
+        ServiceLocator.Get<IMusicService>()!.SetMusicToogle(false);
+        var heard = SoundRecording.Start();
+        app.RunFor(1);
+        Assert.True(heard.Peak > 0.01f, "The result panel's effects are heard without the music.");
+
+        app.Click("Gear");
+        app.RunFor(0.5);
+        app.Click("Sound");
+        heard = SoundRecording.Start();
+        app.RunFor(1);
+        Assert.Equal(0, heard.Peak);
+        Assert.False(ServiceLocator.Get<ISoundService>()!.IsSoundToogle);
+
+        OpenThePort(app);
+        app.Click("Settings");
+        app.RunFor(0.5);
+        var portSwitch = Scenes.Find<SoundSwitches>()!.Effects;
+        Assert.False(portSwitch.IsOn);
+        app.Click(portSwitch);
+        app.Step();
+        Assert.True(Scenes.Find<SoundToggleLink>()!.Toggle.IsOn, "The drop-down shows what the port turned.");
+    }
+
     private static void WinTheLevel(TestApp app)
     {
         Assert.Equal(LevelOutcome.Won, new LevelRun(app).PlayToEnd());

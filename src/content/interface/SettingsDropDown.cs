@@ -3,7 +3,7 @@ using Brenvik.UI.Templates;
 
 namespace Torvenna.Content;
 
-/// <summary>A gear that unfolds the stored sound and vibration toggles below itself.</summary>
+/// <summary>A gear that unfolds the stored sound and vibration toggles below itself; the sound one is the game's own switch.</summary>
 public static class SettingsDropDown
 {
     public const float Side = 140;
@@ -26,7 +26,8 @@ public static class SettingsDropDown
                     settingsButton = settings,
                     soundsToggle = sound,
                     tapticToggle = taptic,
-                }
+                },
+                new SoundToggleLink { Toggle = sound }
             )
             .Sized(Side);
     }
