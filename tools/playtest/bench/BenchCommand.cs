@@ -150,6 +150,8 @@ internal static class BenchCommand
         while (loop.StepMs.Count < seconds * Time.FramesPerSecond)
         {
             loop.Until(() => app.IsAtGate);
+            // As a player sees it, the gate stands for a picture at least before the fight.
+            loop.Frame();
             var run = new LevelRun(app, step: loop.Step);
             Console.Error.WriteLine($"Fighting in level {level + 1}");
             loop.Resume();
