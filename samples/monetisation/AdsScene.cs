@@ -1,5 +1,6 @@
 using Brenvik;
 using Brenvik.Ads;
+using Brenvik.Ads.Mock;
 using Brenvik.Currency;
 using Brenvik.Services;
 using Brenvik.UI;
@@ -30,10 +31,11 @@ internal static class AdsScene
             Startup.Service(new CurrencyService()),
             Startup.Service(manager).With([.. besides]),
         ]);
-        return [entry, Page(), spinner];
+        // The mock ads pay nothing, so their buttons keep the placement as their caption.
+        return [entry, Page(paysRewards: manager is not MockAdsService), spinner];
     }
 
-    private static SceneObject Page()
+    private static SceneObject Page(bool paysRewards)
     {
         var banner = Ui.Box("Banner placer", new BannerAdPlacer { Place = PLACE.Banner }).Sized(0);
         banner.SetActive(false);
@@ -47,8 +49,8 @@ internal static class AdsScene
             Purse.Balances(CURRENCY.Coins),
             SamplePage.Section(
                 "Rewarded",
-                RewardButton(PLACE.Shop),
-                RewardButton(PLACE.LevelComplete, cooldown, cooldownTimer),
+                RewardButton(PLACE.Shop, paysRewards),
+                RewardButton(PLACE.LevelComplete, paysRewards, cooldown, cooldownTimer),
                 cooldown,
                 SampleControls.Wide(
                     Ui.Button(
@@ -90,6 +92,7 @@ internal static class AdsScene
     /// <summary>Its caption is the placement's reward. One without a cooldown hides while no ad is loaded; one with a cooldown stays to count it down.</summary>
     private static SceneObject RewardButton(
         PLACE place,
+        bool paysReward,
         SceneObject? timer = null,
         UniversalText? timerText = null
     )
@@ -100,7 +103,7 @@ internal static class AdsScene
         {
             Place = place,
             HideButtonWithoutAds = timer is null,
-            RewardTextField = reward,
+            RewardTextField = paysReward ? reward : null,
             RewardNameFromConfig = true,
             TimerObject = timer,
             TimerTextField = timerText,

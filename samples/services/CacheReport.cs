@@ -22,6 +22,8 @@ public sealed class CacheReport : Component
             cache.Database.groups.Select(group => $"{group.cacheGroup} {group.hashes.Count}")
         );
         Text.Text =
-            $"{files} files in the cache · {(groups is "" ? "no groups yet" : groups)} · {Site.Requests} requests";
+            $"{Count(files, "file")} in the cache · {(groups is "" ? "no groups yet" : groups)} · {Count(Site.Requests, "request")}";
     }
+
+    private static string Count(int count, string thing) => count == 1 ? $"1 {thing}" : $"{count} {thing}s";
 }

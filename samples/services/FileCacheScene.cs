@@ -13,7 +13,8 @@ internal static class FileCacheScene
     {
         var site = new LoopbackSite();
         var speaker = new AudioSource();
-        var picture = new RawImage { Color = Color.White };
+        // Hidden until a picture arrives, rather than a blank white card.
+        var picture = new RawImage { Color = Color.White, Enabled = false };
         var cache = new CacheReport { Site = site, Text = null! };
         return
         [
@@ -56,6 +57,7 @@ internal static class FileCacheScene
             texture =>
             {
                 picture.Texture = texture;
+                picture.Enabled = true;
                 SamplePage.Say($"{name}: {texture.Width} x {texture.Height}, {From(site, asked)}.");
             },
             () => SamplePage.Say($"{name}: the server has no such file.")
