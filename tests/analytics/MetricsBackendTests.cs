@@ -18,12 +18,13 @@ public sealed class MetricsBackendTests
 
         app.AwaitUntil(() => server.Requests.Count == 2);
 
+        // Requests overlap, so they may arrive in either order.
         Assert.Equal(
             [
                 "GET /input?appid=Torvenna%20GooglePlay&eventid=bv_btn_click",
                 "GET /input?appid=Torvenna%20GooglePlay&eventid=fish_%26_chips",
             ],
-            server.Requests.Select(request => $"{request.Method} {request.Target}")
+            server.Requests.Select(request => $"{request.Method} {request.Target}").Order()
         );
     }
 
