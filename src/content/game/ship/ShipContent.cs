@@ -15,6 +15,7 @@ internal static class ShipContent
             .AddTemplate("Ship/Destroyer", DestroyerTemplate.Build)
             .AddTemplate("Ship/Mine", DriftingMineTemplate.Build)
             .AddRecord<AntiShipData>("Enemies/Ship/Bomber")
+            .AddRecord<AntiShipData>("Enemies/Ship/SlowBomber")
             .AddRecord<StormShooterData>("Enemies/Ship/Strafer")
             .AddRecord<StormShooterData>("Enemies/Ship/Rammer")
             .AddRecord<HelicopterData>("Enemies/Ship/Helicopter")
