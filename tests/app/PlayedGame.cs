@@ -47,10 +47,11 @@ internal sealed class PlayedGame : IDisposable
     public PlayState State() => JsonSerializer.Deserialize<PlayState>(Ask("state"))!;
 
     /// <summary>Waits until the game's state is as wanted, and gives that state.</summary>
-    public PlayState Await(Func<PlayState, bool> condition, string what)
+    /// <param name="within">Left out, as long as the program is given for anything.</param>
+    public PlayState Await(Func<PlayState, bool> condition, string what, TimeSpan? within = null)
     {
         PlayState? state = null;
-        _program.Await(() => condition(state = State()), what);
+        _program.Await(() => condition(state = State()), what, within);
         return state!;
     }
 

@@ -1,33 +1,17 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using Torvenna.Playtest;
 
 namespace Torvenna.Tests.App;
 
 /// <summary>The programs as processes, in a real window on a virtual screen.</summary>
-public sealed class RealProgramTests : IDisposable
+public sealed class RealProgramTests : VirtualScreenTests
 {
     private const int ColoursOfAPicture = 500;
-
-    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("torvenna-");
-    private readonly VirtualScreen _screen;
-
-    public RealProgramTests()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
-        _screen = new(800, 640);
-    }
-
-    public void Dispose()
-    {
-        _screen.Dispose();
-        _scratch.Delete(recursive: true);
-    }
 
     [Fact]
     public void The_window_draws_and_sounds_takes_clicks_and_keys_at_any_size_and_closes_cleanly()
     {
-        var heard = Path.Combine(_scratch.FullName, "heard.raw");
+        var heard = Path.Combine(Scratch.FullName, "heard.raw");
         using var program = Start(
             RunningProgram.Samples,
             ["pointer", "--size", "270x480", "--verbose"],
@@ -35,7 +19,7 @@ public sealed class RealProgramTests : IDisposable
             ("SDL_AUDIO_DISK_OUTPUT_FILE", heard),
             ("SDL_LOGGING", "*=quiet")
         );
-        var window = new ProgramWindow(_screen, program);
+        var window = new ProgramWindow(Screen, program);
         program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
 
         window.Click(27, 120);
@@ -64,65 +48,9 @@ public sealed class RealProgramTests : IDisposable
 
         using var again = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
         again.AwaitOutput("currSpeedX");
-        new ProgramWindow(_screen, again).PressCloseButton();
+        new ProgramWindow(Screen, again).PressCloseButton();
         Assert.Equal(0, again.AwaitExit());
         Assert.DoesNotContain(again.Output, line => line.Contains("Popup: Show : GDPR"));
-    }
-
-    /// <summary>Only the fight is the scripted player's; every other press is a click or a key sent to the window.</summary>
-    [Fact]
-    public void A_player_wins_spends_a_visit_in_the_port_quits_and_finds_it_all_kept_at_the_next_start()
-    {
-        PlayState kept;
-        using (var game = new PlayedGame(_screen, _scratch.FullName, "270x480"))
-        {
-            Assert.True(game.Await(state => state.AsksForConsent || state.IsAtGate, "open").AsksForConsent);
-            game.Click("Accept");
-            game.Await(state => state.IsAtGate, "come to the gate");
-            game.Click("Tap to play");
-            game.Await(state => state.IsFighting, "open the gate");
-            Assert.True(game.Await(state => !state.IsFighting, "end the fight").Won);
-
-            game.Click("PORT");
-            var coins = game.State().Coins;
-            game.Click("COLLECT");
-            coins = game.Await(state => state.Coins > coins, "pay the bonus").Coins;
-
-            game.Click("WATCH");
-            game.AwaitText("earned in");
-            game.AwaitText("earned in", shown: false);
-            game.Click("Close ad");
-            coins = game.Await(state => state.Coins > coins, "pay for the ad").Coins;
-
-            game.Click("$0.99");
-            game.Click("Buy");
-            game.Click("OK");
-            game.Await(state => state.Coins >= coins + 500, "deliver the purchase");
-
-            game.Click("Skins");
-            game.Click("Crimson");
-            game.Await(state => state.Skin == "Crimson", "put on the skin");
-
-            game.Click("Settings");
-            game.Click("Sound");
-            game.Click("Music");
-            game.Await(state => state is { Sound: false, Music: false }, "turn sound and music off");
-
-            game.Press("Escape");
-            kept = game.Await(state => !state.ShowsPopup, "close the port");
-            Assert.True(game.Shows("NEXT"), "The port returns to the result panel.");
-            Assert.Equal(0, game.Close());
-            Assert.DoesNotContain(game.Complaints, line => line.StartsWith("Error"));
-        }
-
-        using var again = new PlayedGame(_screen, _scratch.FullName, "270x480");
-        var restarted = again.Await(state => state.AsksForConsent || state.IsAtGate, "come to the gate");
-        Assert.False(restarted.AsksForConsent);
-        Assert.Equal(
-            (kept.Coins, kept.Skin, kept.Sound, kept.Music),
-            (restarted.Coins, restarted.Skin, restarted.Sound, restarted.Music)
-        );
-        Assert.Equal(0, again.Close());
     }
 
     [Fact]
@@ -138,7 +66,7 @@ public sealed class RealProgramTests : IDisposable
         terminated.AwaitOutput("playing silently");
         Process.Start("bash", ["-c", $"kill -TERM {terminated.Id}"]).WaitForExit();
         Assert.Equal(0, terminated.AwaitExit());
-        Assert.Contains("seed 7,", File.ReadAllText(Path.Combine(_scratch.FullName, "Torvenna", "log.txt")));
+        Assert.Contains("seed 7,", File.ReadAllText(Path.Combine(Scratch.FullName, "Torvenna", "log.txt")));
     }
 
     [Theory]
@@ -150,7 +78,7 @@ public sealed class RealProgramTests : IDisposable
     public void A_bad_option_is_refused_before_anything_is_touched(string arguments, string complaint)
     {
         AssertRefused(Start(RunningProgram.Game, arguments.Split(' ')), complaint);
-        Assert.Empty(_scratch.GetFileSystemInfos());
+        Assert.Empty(Scratch.GetFileSystemInfos());
     }
 
     [Theory]
@@ -165,13 +93,13 @@ public sealed class RealProgramTests : IDisposable
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {
-        File.WriteAllText(Path.Combine(_scratch.FullName, "Torvenna"), "A file is in the way.");
+        File.WriteAllText(Path.Combine(Scratch.FullName, "Torvenna"), "A file is in the way.");
         AssertRefused(Start(RunningProgram.Game, []), "cannot be written to");
     }
 
     private void AcceptPlayAndClose(RunningProgram program)
     {
-        var window = new ProgramWindow(_screen, program);
+        var window = new ProgramWindow(Screen, program);
 
         // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
         program.AwaitOutput("Popup: Show : GDPR");
@@ -203,7 +131,7 @@ public sealed class RealProgramTests : IDisposable
     private RunningProgram Start(string name, string[] arguments, params (string, string?)[] environment) =>
         new(
             name,
-            ["--data-dir", _scratch.FullName, .. arguments],
-            [("DISPLAY", _screen.Display), .. environment]
+            ["--data-dir", Scratch.FullName, .. arguments],
+            [("DISPLAY", Screen.Display), .. environment]
         );
 }

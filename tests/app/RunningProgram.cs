@@ -54,11 +54,12 @@ internal sealed class RunningProgram : IDisposable
         Await(() => _output.Any(line => line.Contains(text)), $"print '{text}'");
 
     /// <summary>Waits for something that the program should do, and fails with all it said if it does not.</summary>
-    public void Await(Func<bool> condition, string what)
+    /// <param name="within">Left out, a minute and a half.</param>
+    public void Await(Func<bool> condition, string what, TimeSpan? within = null)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (_process.HasExited || waiting.Elapsed > Patience)
+            if (_process.HasExited || waiting.Elapsed > (within ?? Patience))
                 Fail($"The program did not {what}");
         }
     }
