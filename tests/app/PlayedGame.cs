@@ -22,7 +22,15 @@ internal sealed class PlayedGame : IDisposable
             ["play", "--data-dir", dataParent, "--size", size, "--seed", "1", "--verbose"],
             ("DISPLAY", screen.Display)
         );
-        _window = new(screen, _program);
+        try
+        {
+            _window = new(screen, _program);
+        }
+        catch
+        {
+            _program.Dispose();
+            throw;
+        }
     }
 
     public IEnumerable<string> Complaints => _program.Complaints;
@@ -68,20 +76,16 @@ internal sealed class PlayedGame : IDisposable
 
     public void Dispose() => _program.Dispose();
 
+    private IEnumerable<string> Answers =>
+        _program.Output.Where(line => line.StartsWith(PlayCommand.AnswerMark, StringComparison.Ordinal));
+
+    /// <summary>Asks the program, and gives its answer without the mark.</summary>
     private string Ask(string question)
     {
         _program.Tell(question);
         string? answer = null;
         _program.Await(
-            () =>
-                (
-                    answer = _program
-                        .Output.Where(line =>
-                            line.StartsWith(PlayCommand.AnswerMark, StringComparison.Ordinal)
-                        )
-                        .ElementAtOrDefault(_answered)
-                )
-                    is not null,
+            () => (answer = Answers.ElementAtOrDefault(_answered)) is not null,
             $"answer '{question}'"
         );
         _answered++;

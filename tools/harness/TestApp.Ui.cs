@@ -50,7 +50,7 @@ public sealed partial class TestApp
             return;
 
         throw new InvalidOperationException(
-            $"Cannot click '{wanted}': {new Aim(find).Obstacle()}. Pressable now: {string.Join(", ", Pressables())}."
+            $"Cannot click '{wanted}': {new Aim(find, scrolls: true).Obstacle()}. Pressable now: {string.Join(", ", Pressables())}."
         );
     }
 
@@ -58,7 +58,7 @@ public sealed partial class TestApp
     {
         // Lets what has only just been made run its start hooks, where most buttons are wired.
         Step();
-        var aim = new Aim(find);
+        var aim = new Aim(find, scrolls: true);
         for (var frame = 0; frame <= FramesOfPatience; frame++)
         {
             if (aim.Look() is { } point)
