@@ -39,7 +39,8 @@ public sealed class DesktopHost
     }
 
     /// <summary>One run of the application, until it quits or the window is closed.</summary>
-    public void Play(Catalog catalog, string? firstScene = null)
+    /// <param name="beforeEachStep">Runs on the game's thread before each step; see <see cref="GameLoop"/>.</param>
+    public void Play(Catalog catalog, string? firstScene = null, Action? beforeEachStep = null)
     {
         var settings = new RuntimeSettings
         {
@@ -57,7 +58,7 @@ public sealed class DesktopHost
             Window.SetIcon(icon);
 
         runtime.Start(firstScene);
-        new GameLoop(Window, runtime).Run();
+        new GameLoop(Window, runtime, beforeEachStep).Run();
     }
 
     /// <summary>Lets the signal close the window, so that the game saves. A second one ends the process as usual.</summary>

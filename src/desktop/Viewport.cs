@@ -18,4 +18,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
     /// <summary>Where a pixel lies on the logical screen; one in the bars lies outside it.</summary>
     public Vector2 ToScreen(Vector2 pixel) =>
         new((pixel.X - X) * Display.Width / Width, (pixel.Y - Y) * Display.Height / Height);
+
+    /// <summary>The pixel at which a point of the logical screen is shown.</summary>
+    public Vector2 ToPixel(Vector2 point) =>
+        new(X + point.X * Width / Display.Width, Y + point.Y * Height / Display.Height);
 }

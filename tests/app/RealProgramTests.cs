@@ -4,29 +4,14 @@ using System.Runtime.InteropServices;
 namespace Torvenna.Tests.App;
 
 /// <summary>The programs as processes, in a real window on a virtual screen.</summary>
-public sealed class RealProgramTests : IDisposable
+public sealed class RealProgramTests : VirtualScreenTests
 {
     private const int ColoursOfAPicture = 500;
-
-    private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("torvenna-");
-    private readonly VirtualScreen _screen;
-
-    public RealProgramTests()
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual screen is an X server.");
-        _screen = new(800, 640);
-    }
-
-    public void Dispose()
-    {
-        _screen.Dispose();
-        _scratch.Delete(recursive: true);
-    }
 
     [Fact]
     public void The_window_draws_and_sounds_takes_clicks_and_keys_at_any_size_and_closes_cleanly()
     {
-        var heard = Path.Combine(_scratch.FullName, "heard.raw");
+        var heard = Path.Combine(Scratch.FullName, "heard.raw");
         using var program = Start(
             RunningProgram.Samples,
             ["pointer", "--size", "270x480", "--verbose"],
@@ -34,7 +19,7 @@ public sealed class RealProgramTests : IDisposable
             ("SDL_AUDIO_DISK_OUTPUT_FILE", heard),
             ("SDL_LOGGING", "*=quiet")
         );
-        var window = new ProgramWindow(_screen, program);
+        var window = new ProgramWindow(Screen, program);
         program.Await(() => window.CountColours(0, 0, 270, 480) > ColoursOfAPicture, "draw");
 
         window.Click(27, 120);
@@ -63,7 +48,7 @@ public sealed class RealProgramTests : IDisposable
 
         using var again = Start(RunningProgram.Game, ["--size", "270x480", "--verbose"]);
         again.AwaitOutput("currSpeedX");
-        new ProgramWindow(_screen, again).PressCloseButton();
+        new ProgramWindow(Screen, again).PressCloseButton();
         Assert.Equal(0, again.AwaitExit());
         Assert.DoesNotContain(again.Output, line => line.Contains("Popup: Show : GDPR"));
     }
@@ -81,7 +66,7 @@ public sealed class RealProgramTests : IDisposable
         terminated.AwaitOutput("playing silently");
         Process.Start("bash", ["-c", $"kill -TERM {terminated.Id}"]).WaitForExit();
         Assert.Equal(0, terminated.AwaitExit());
-        Assert.Contains("seed 7,", File.ReadAllText(Path.Combine(_scratch.FullName, "Torvenna", "log.txt")));
+        Assert.Contains("seed 7,", File.ReadAllText(Path.Combine(Scratch.FullName, "Torvenna", "log.txt")));
     }
 
     [Theory]
@@ -93,7 +78,7 @@ public sealed class RealProgramTests : IDisposable
     public void A_bad_option_is_refused_before_anything_is_touched(string arguments, string complaint)
     {
         AssertRefused(Start(RunningProgram.Game, arguments.Split(' ')), complaint);
-        Assert.Empty(_scratch.GetFileSystemInfos());
+        Assert.Empty(Scratch.GetFileSystemInfos());
     }
 
     [Theory]
@@ -108,13 +93,13 @@ public sealed class RealProgramTests : IDisposable
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {
-        File.WriteAllText(Path.Combine(_scratch.FullName, "Torvenna"), "A file is in the way.");
+        File.WriteAllText(Path.Combine(Scratch.FullName, "Torvenna"), "A file is in the way.");
         AssertRefused(Start(RunningProgram.Game, []), "cannot be written to");
     }
 
     private void AcceptPlayAndClose(RunningProgram program)
     {
-        var window = new ProgramWindow(_screen, program);
+        var window = new ProgramWindow(Screen, program);
 
         // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
         program.AwaitOutput("Popup: Show : GDPR");
@@ -146,7 +131,7 @@ public sealed class RealProgramTests : IDisposable
     private RunningProgram Start(string name, string[] arguments, params (string, string?)[] environment) =>
         new(
             name,
-            ["--data-dir", _scratch.FullName, .. arguments],
-            [("DISPLAY", _screen.Display), .. environment]
+            ["--data-dir", Scratch.FullName, .. arguments],
+            [("DISPLAY", Screen.Display), .. environment]
         );
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Torvenna.Tests.App;
 
@@ -21,6 +22,7 @@ internal sealed class RunningProgram : IDisposable
         var assembly = Path.Combine(AppContext.BaseDirectory, $"{name}.dll");
         var start = new ProcessStartInfo("dotnet", [assembly, .. arguments])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             // Keeps the tests off the desktop and the loudspeakers of whoever runs them.
@@ -45,22 +47,31 @@ internal sealed class RunningProgram : IDisposable
     public IEnumerable<string> Output => _output;
     public IEnumerable<string> Complaints => _complaints;
 
+    /// <summary>Writes a line to the program's standard input.</summary>
+    public void Tell(string line) => _process.StandardInput.WriteLine(line);
+
     public void AwaitOutput(string text) =>
         Await(() => _output.Any(line => line.Contains(text)), $"print '{text}'");
 
     /// <summary>Waits for something that the program should do, and fails with all it said if it does not.</summary>
-    public void Await(Func<bool> condition, string what)
+    /// <param name="within">Left out, a minute and a half.</param>
+    public void Await(Func<bool> condition, string what, TimeSpan? within = null)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
         {
-            if (_process.HasExited || waiting.Elapsed > Patience)
-                Assert.Fail($"The program did not {what}. It said:\n{Transcript()}");
+            if (_process.HasExited || waiting.Elapsed > (within ?? Patience))
+                Fail($"The program did not {what}");
         }
     }
 
+    /// <summary>Fails the test with the sentence and all that the program said.</summary>
+    [DoesNotReturn]
+    public void Fail(string sentence) => Assert.Fail($"{sentence}. It said:\n{Transcript()}");
+
     public int AwaitExit()
     {
-        Assert.True(_process.WaitForExit(Patience), $"The program did not end. It said:\n{Transcript()}");
+        if (!_process.WaitForExit(Patience))
+            Fail("The program did not end");
         // Only the wait without a limit also waits for the last lines.
         _process.WaitForExit();
         return _process.ExitCode;

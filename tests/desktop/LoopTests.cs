@@ -88,5 +88,6 @@ public sealed class LoopTests
 
         Assert.Equal(new Viewport(x, y, width, height), view);
         Assert.Equal(Display.Size, view.ToScreen(new(x + width, y + height)));
+        Assert.Equal(new Vector2(x + width / 2f, y + height / 2f), view.ToPixel(Display.Centre));
     }
 }

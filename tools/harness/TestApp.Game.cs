@@ -1,4 +1,3 @@
-using Brenvik.GDPR;
 using Brenvik.Vendors;
 using Torvenna.Content;
 using Torvenna.Core;
@@ -7,14 +6,14 @@ namespace Torvenna.Harness;
 
 public sealed partial class TestApp
 {
-    /// <summary>The rotation of the running game.</summary>
-    public LevelStorage Levels => Scenes.Find<GlobalInstaller>()!._levelStorage;
+    /// <inheritdoc cref="OnScreen.Levels"/>
+    public LevelStorage Levels => OnScreen.Levels;
 
-    /// <summary>Whether a level stands at its closed gate.</summary>
-    public bool IsAtGate => Scenes.Find<UITapToPlay>() is { _tapButton.Owner.IsActive: true };
+    /// <inheritdoc cref="OnScreen.IsAtGate"/>
+    public bool IsAtGate => OnScreen.IsAtGate;
 
-    /// <summary>Whether the first start's consent popup stands in front.</summary>
-    public bool AsksForConsent => Scenes.Find<GDPRPopup>() is { IsShowing: true };
+    /// <inheritdoc cref="OnScreen.AsksForConsent"/>
+    public bool AsksForConsent => OnScreen.AsksForConsent;
 
     /// <summary>Runs the game to a level's gate; when it asks for consent, accepts as a player would, by its button.</summary>
     public void RunToGate()

@@ -5,22 +5,11 @@ public sealed partial class TestApp
     /// <summary>How long a click waits for its control to load, slide in or be uncovered.</summary>
     private const int FramesOfPatience = 90;
 
-    /// <summary>The texts on the screen, the hindmost first. One that merely lies behind a panel counts.</summary>
-    public List<string> Texts()
-    {
-        Layouts.Settle();
-        return
-        [
-            .. Canvas
-                .VisibleGraphics()
-                .OfType<TextGraphic>()
-                .Select(label => label.Text)
-                .Where(text => text is not ""),
-        ];
-    }
+    /// <inheritdoc cref="OnScreen.Texts"/>
+    public List<string> Texts() => OnScreen.Texts();
 
-    /// <summary>Whether any of the <see cref="Texts"/> contains this.</summary>
-    public bool Shows(string text) => Texts().Exists(shown => shown.Contains(text));
+    /// <inheritdoc cref="OnScreen.Shows"/>
+    public bool Shows(string text) => OnScreen.Shows(text);
 
     /// <summary>The controls that a player could press now, if need be after scrolling to them.</summary>
     public List<Pressable> Pressables() =>
@@ -60,9 +49,8 @@ public sealed partial class TestApp
         if (TryClick(find))
             return;
 
-        var obstacle = find() is [var first, ..] ? first.Obstacle() : "no such control is shown";
         throw new InvalidOperationException(
-            $"Cannot click '{wanted}': {obstacle}. Pressable now: {string.Join(", ", Pressables())}."
+            $"Cannot click '{wanted}': {new Aim(find, scrolls: true).Obstacle()}. Pressable now: {string.Join(", ", Pressables())}."
         );
     }
 
@@ -70,17 +58,15 @@ public sealed partial class TestApp
     {
         // Lets what has only just been made run its start hooks, where most buttons are wired.
         Step();
-        for (var frame = 0; frame < FramesOfPatience; frame++)
+        var aim = new Aim(find, scrolls: true);
+        for (var frame = 0; frame <= FramesOfPatience; frame++)
         {
-            var control = find().Find(candidate => candidate.IsWithinReach());
-            control?.ScrollIntoView();
-            var point = control?.OpenPoint();
-            Step();
-            if (point is { } still && control!.OpenPoint() is { } now && Vector2.Distance(still, now) < 1)
+            if (aim.Look() is { } point)
             {
-                Tap(now);
+                Tap(point);
                 return true;
             }
+            Step();
         }
         return false;
     }

@@ -11,4 +11,5 @@ return new RootCommand("Drives the game and the samples by script, through the r
     ShotsCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    PlayCommand.Create(),
 }.Run(args);

@@ -3,7 +3,9 @@ using System.Diagnostics;
 namespace Torvenna.Desktop;
 
 /// <summary>Runs a runtime in a window in real time: events, the steps that are due, a picture, a rest.</summary>
-public sealed class GameLoop(GameWindow window, Runtime runtime)
+/// <param name="beforeEachStep">Runs after the window's input is handed to a step and before the step, for a scripted player
+/// whose input that same step should see.</param>
+public sealed class GameLoop(GameWindow window, Runtime runtime, Action? beforeEachStep = null)
 {
     private readonly WindowEvents _events = window.Events;
     private readonly StepClock _clock = new();
@@ -64,6 +66,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime)
         for (; due > 0 && !runtime.QuitRequested; due--)
         {
             _events.Input.Deal(runtime.Input, due);
+            beforeEachStep?.Invoke();
             runtime.Step();
         }
     }

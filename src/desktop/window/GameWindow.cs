@@ -118,6 +118,14 @@ public sealed unsafe class GameWindow : IDisposable
         return Viewport.Fitting(pixels).ToScreen(new(x * density, pixels.Height - y * density));
     }
 
+    /// <summary>Where a point of the logical screen is shown, in the desktop's units from the top left.</summary>
+    public Vector2 ToDesktop(Vector2 point)
+    {
+        var pixels = Pixels;
+        var pixel = Viewport.Fitting(pixels).ToPixel(point);
+        return new Vector2(pixel.X, pixels.Height - pixel.Y) / SDL_GetWindowPixelDensity(Handle);
+    }
+
     private static void RequestOpenGl()
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
