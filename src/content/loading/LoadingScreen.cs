@@ -10,7 +10,7 @@ public static class LoadingScreen
         var bar = Ui.ProgressBar("Progress", Theme.Gold, out var fill);
         fill.FillAmount = 0;
         fill.Owner.Add(new LoaderProgressBar());
-        return Ui.Canvas(
+        var screen = Ui.Canvas(
             "Loading",
             order: 0,
             Ui.Picture(SunsetPoster.Sprite).Stretched(),
@@ -18,5 +18,7 @@ public static class LoadingScreen
             Ui.Label("Loading…").Tinted(Theme.Soft).Anchored(Anchor.Bottom, y: 250),
             bar.Sized(760, 48).Anchored(Anchor.Bottom, y: 176)
         );
+        screen.Add(new WarmUp());
+        return screen;
     }
 }

@@ -74,7 +74,7 @@ public sealed class GlTexture : GlObject
 
         _version = version;
         if (_hasMipmaps)
-            _gl.GenerateMipmap(TextureTarget.Texture2D);
+            MipChain.Fill(_gl, source.Pixels, source.Width, source.Height);
     }
 
     protected override void Delete() => _gl.DeleteTexture(Handle);

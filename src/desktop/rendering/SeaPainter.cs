@@ -51,10 +51,20 @@ internal sealed class SeaPainter
         var target = _kit.Own(new RenderTarget(gl, RippleMapSize, RippleMapSize));
         _kit.Program("screen.vert", "ripples-bake.frag").Use();
         _kit.Cover(target.Surface);
+        var pixels = new byte[RippleMapSize * RippleMapSize * Engine.Texture.BytesPerPixel];
+        gl.ReadPixels(
+            0,
+            0,
+            RippleMapSize,
+            RippleMapSize,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels.AsSpan()
+        );
 
         var map = target.Texture;
         map.Bind((int)Sampler.Ripples);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        MipChain.Fill(gl, pixels, RippleMapSize, RippleMapSize);
         map.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
         map.Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
         map.Set(

@@ -5,6 +5,9 @@ public static class Physics
 {
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
+    /// <summary>Compiles the solver ahead of the first scene with physics. Any thread may call this; only the first call costs.</summary>
+    public static void Prepare() => PhysicsSystem.Rehearse();
+
     /// <summary>Finds the nearest collider along the ray. One that the ray starts inside does not count.</summary>
     public static bool CastRay(
         Ray ray,

@@ -112,7 +112,13 @@ internal static class BenchCommand
     {
         var app = new TestApp(
             Content.GameContent.Catalog(),
-            adjust: settings => settings with { DataFolder = data ?? settings.DataFolder },
+            // As in the desktop loop, no frame waits for work on a worker, which a test does to stay repeatable.
+            adjust: settings =>
+                settings with
+                {
+                    DataFolder = data ?? settings.DataFolder,
+                    WaitsForBackgroundWork = false,
+                },
             logFrom: LogLevel.Warning
         );
         Audio.Output = new UnheardSound();

@@ -30,6 +30,14 @@ public sealed class Model
 
     public Bounds Bounds => _intact.Value.Plain.Bounds;
 
+    /// <summary>Bakes its meshes, whole and, if it breaks, in pieces, so that neither its first copy nor its first wreck waits for them. Any thread may call this.</summary>
+    public void Prepare()
+    {
+        _ = _intact.Value;
+        if (_near.Value.Any(solid => solid.Piece is not null))
+            _ = _fragments.Value;
+    }
+
     /// <summary>Makes a copy. Its livery surfaces, if it has any, are on a child named "Livery".</summary>
     public SceneObject Create(Livery? livery = null)
     {

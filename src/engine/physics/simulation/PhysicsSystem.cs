@@ -12,11 +12,11 @@ internal sealed class PhysicsSystem : FrameSystem
     private readonly TouchReporter _reporter = new();
     private readonly List<Touch> _touches = [];
 
-    // Compiling the solver takes several frames: pay for it while the first scene loads, not at the first explosion.
-    static PhysicsSystem() => RehearseCollision();
+    private static readonly Lazy<bool> Rehearsed = new(RehearseCollision);
 
     public PhysicsSystem()
     {
+        Rehearse();
         Space = new(_world);
         _finder = new(Space);
         _world.BroadPhaseFilter = _solver = new(_world, Space);
@@ -61,7 +61,10 @@ internal sealed class PhysicsSystem : FrameSystem
             SolveMode = SolveMode.Deterministic,
         };
 
-    private static void RehearseCollision()
+    /// <summary>Compiling the solver takes several frames: the first scene with physics pays for it, if no worker has, rather than the first explosion.</summary>
+    internal static void Rehearse() => _ = Rehearsed.Value;
+
+    private static bool RehearseCollision()
     {
         using var world = NewWorld();
         RigidBodyShape[] shapes = [new BoxShape(1), new BoxShape(1), new SphereShape(1)];
@@ -84,5 +87,6 @@ internal sealed class PhysicsSystem : FrameSystem
                 out _,
                 out _
             );
+        return true;
     }
 }
