@@ -31,6 +31,7 @@ public sealed class ShopTests
         app.RunFor(1);
         Assert.Equal(1, purchases);
         Assert.Equal(["$0.99", "$4.99", "$3.99 / month"], Prices(app));
+        AssertCellsWereGivenTheirProductsInTime(app.Warnings);
     }
 
     [Fact]
@@ -41,12 +42,18 @@ public sealed class ShopTests
         Service<IPromoManager>().ShowPromo("weekend_sale");
         app.RunUntil(() => popups.IsPopupShowing(), 2);
         popups.CloseAllPopups();
+        var warned = app.Warnings.Count();
         screen.SetActive(false);
         screen.SetActive(true);
         app.RunFor(1);
         Assert.True(app.Shows("ON SALE"));
         Assert.Equal(["$3.99", "$6.99", "$0.99", "$4.99", "$2.99", "$3.99 / month"], Prices(app));
+        AssertCellsWereGivenTheirProductsInTime(app.Warnings.Skip(warned));
     }
+
+    /// <summary>A cell's parts that first run before it has its product say so.</summary>
+    private static void AssertCellsWereGivenTheirProductsInTime(IEnumerable<string> warnings) =>
+        Assert.DoesNotContain(warnings, warning => warning.Contains("configured correct"));
 
     private static List<string> Prices(TestApp app) => [.. app.Texts().Where(text => text.StartsWith('$'))];
 
