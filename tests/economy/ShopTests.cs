@@ -42,13 +42,12 @@ public sealed class ShopTests
         Service<IPromoManager>().ShowPromo("weekend_sale");
         app.RunUntil(() => popups.IsPopupShowing(), 2);
         popups.CloseAllPopups();
-        var warned = app.Warnings.Count();
         screen.SetActive(false);
         screen.SetActive(true);
         app.RunFor(1);
         Assert.True(app.Shows("ON SALE"));
         Assert.Equal(["$3.99", "$6.99", "$0.99", "$4.99", "$2.99", "$3.99 / month"], Prices(app));
-        AssertCellsWereGivenTheirProductsInTime(app.Warnings.Skip(warned));
+        AssertCellsWereGivenTheirProductsInTime(app.Warnings);
     }
 
     /// <summary>A cell's parts that first run before it has its product say so.</summary>
