@@ -78,7 +78,7 @@ public sealed partial class PopupsManager : ServiceWithConfig<PopupsManagerConfi
 
     private static void Report(AnalyticsEvents key, Popup popup) =>
         ServiceLocator
-            .Get<IAnalyticsManager>()
+            .Get<IAnalyticsManager>(withoutWarnings: true)
             ?.CustomEvent(key, AnalyticsProperties.pr_content_id, $"{popup.GetPopupUniqueID}");
 
     private Popup? ShowPopup(Popup? popup, PopupShow option, object?[] data)
