@@ -33,13 +33,6 @@ public sealed class DamagedDataTests : IDisposable
         "ledger.json",
     ];
 
-    private static readonly byte[] Flag = Png();
-
-    private readonly LoopbackServer _server = new(_ => new(Flag));
-    private readonly DirectoryInfo _snapshot = Directory.CreateTempSubdirectory("torvenna-snapshot-");
-
-    private string FlagUrl => $"{_server.Url}/flag.png";
-
     private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
     {
         ["empty"] = _ => [],
@@ -47,6 +40,13 @@ public sealed class DamagedDataTests : IDisposable
         ["random bytes"] = bytes => RandomBytes(Math.Max(bytes.Length, 64)),
         ["JSON of the wrong shape"] = _ => """[{"level":"drei"},-1.5e400,null,{"":[]}]"""u8.ToArray(),
     };
+
+    private static readonly byte[] Flag = Png();
+
+    private readonly LoopbackServer _server = new(_ => new(Flag));
+    private readonly DirectoryInfo _snapshot = Directory.CreateTempSubdirectory("torvenna-snapshot-");
+
+    private string FlagUrl => $"{_server.Url}/flag.png";
 
     public static TheoryData<string, string> Cases =>
         [.. from damage in Damages.Keys from culture in new[] { "de-DE", "tr-TR" } select (damage, culture)];
@@ -65,11 +65,13 @@ public sealed class DamagedDataTests : IDisposable
             TestApp.CopyFolder(home, snapshot);
             files.AddRange(Directory.GetFiles(snapshot, "*", SearchOption.AllDirectories).Order());
         });
+        // One of each kind that a run writes, so that each kind is damaged in turn.
         string[] written =
         [
             .. ReadAtStart,
             FilesLoadService.HashedAssetAddress(FlagUrl),
             "gameplay-analytics.jsonl",
+            "remote-values.activated.json",
         ];
         Assert.All(written, name => Assert.Contains(files, file => Path.GetFileName(file) == name));
         app.RunToGate();
