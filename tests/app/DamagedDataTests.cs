@@ -1,23 +1,37 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using Brenvik.Cache;
 using Brenvik.Saves;
 using Brenvik.Services;
+using SkiaSharp;
 using Torvenna.Playtest;
 
 namespace Torvenna.Tests.App;
 
 /// <summary>
 /// The game on a data folder in which one file at a time has been damaged, as a crash, a full disk or another program
-/// might leave it, under cultures that write numbers and letters unlike English.
+/// might leave it, under cultures that write numbers and letters unlike English. The test store's record beside the
+/// folder is damaged in turn too.
 /// </summary>
-public sealed class DamagedDataTests
+public sealed class DamagedDataTests : IDisposable
 {
     private const double PlayedSeconds = 5;
     private const string KeptAside = ".damaged";
 
-    /// <summary>What every start reads, so that damage to it is always noticed. The rest is rewritten or only added to.</summary>
-    private static readonly string[] ReadAtStart = ["save.json", "preferences.json", "device-id"];
+    /// <summary>
+    /// What every start reads, so that damage to it is always noticed: the save, the preferences, the device's id, the
+    /// file cache's database and the test store's record. The rest is rewritten, only added to, or, as a cached
+    /// download, fetched again.
+    /// </summary>
+    private static readonly string[] ReadAtStart =
+    [
+        "save.json",
+        "preferences.json",
+        "device-id",
+        FilesLoadService.CACHE_VO_PATH,
+        "ledger.json",
+    ];
 
     private static readonly Dictionary<string, Func<byte[], byte[]>> Damages = new()
     {
@@ -26,6 +40,13 @@ public sealed class DamagedDataTests
         ["random bytes"] = bytes => RandomBytes(Math.Max(bytes.Length, 64)),
         ["JSON of the wrong shape"] = _ => """[{"level":"drei"},-1.5e400,null,{"":[]}]"""u8.ToArray(),
     };
+
+    private static readonly byte[] Flag = Png();
+
+    private readonly LoopbackServer _server = new(_ => new(Flag));
+    private readonly DirectoryInfo _snapshot = Directory.CreateTempSubdirectory("torvenna-snapshot-");
+
+    private string FlagUrl => $"{_server.Url}/flag.png";
 
     public static TheoryData<string, string> Cases =>
         [.. from damage in Damages.Keys from culture in new[] { "de-DE", "tr-TR" } select (damage, culture)];
@@ -37,20 +58,28 @@ public sealed class DamagedDataTests
         using var _ = new CultureScope(culture);
         using var app = TestApp.Start();
         PlayAndSave(app);
-        var snapshot = Path.Combine(Path.GetDirectoryName(app.DataFolder)!, "snapshot");
+        var (home, snapshot) = (Path.GetDirectoryName(app.DataFolder)!, _snapshot.FullName);
         List<string> files = [];
         app.Restart(() =>
         {
-            TestApp.CopyFolder(app.DataFolder, snapshot);
+            TestApp.CopyFolder(home, snapshot);
             files.AddRange(Directory.GetFiles(snapshot, "*", SearchOption.AllDirectories).Order());
         });
-        Assert.All(ReadAtStart, name => Assert.Contains(files, file => Path.GetFileName(file) == name));
+        // One of each kind that a run writes, so that each kind is damaged in turn.
+        string[] written =
+        [
+            .. ReadAtStart,
+            FilesLoadService.HashedAssetAddress(FlagUrl),
+            "gameplay-analytics.jsonl",
+            "remote-values.activated.json",
+        ];
+        Assert.All(written, name => Assert.Contains(files, file => Path.GetFileName(file) == name));
         app.RunToGate();
         AwaitRemoteValues(app);
 
         foreach (var kept in files)
         {
-            var file = Path.Combine(app.DataFolder, Path.GetRelativePath(snapshot, kept));
+            var file = Path.Combine(home, Path.GetRelativePath(snapshot, kept));
             var damaged = Damages[damage](File.ReadAllBytes(kept));
             var warned = WarningsWhile(
                 app,
@@ -58,12 +87,13 @@ public sealed class DamagedDataTests
                 {
                     app.Restart(() =>
                     {
-                        Directory.Delete(app.DataFolder, recursive: true);
-                        TestApp.CopyFolder(snapshot, app.DataFolder);
+                        EmptyFolder(home);
+                        TestApp.CopyFolder(snapshot, home);
                         File.WriteAllBytes(file, damaged);
                     });
                     app.RunToGate();
                     PlayALevel(app);
+                    FetchTheFlag(app);
                 }
             );
 
@@ -81,11 +111,29 @@ public sealed class DamagedDataTests
         }
     }
 
-    /// <summary>Wins the first level, goes on to the next, and saves as a service does when something has changed.</summary>
-    private static void PlayAndSave(TestApp app)
+    public void Dispose()
+    {
+        _server.Dispose();
+        _snapshot.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// Wins the first level, buys in the port, downloads a picture through the game's file cache, goes on to the next
+    /// level, and saves as a service does when something has changed.
+    /// </summary>
+    private void PlayAndSave(TestApp app)
     {
         Assert.Equal(LevelOutcome.Won, new LevelRun(app).PlayToEnd());
         app.RunFor(3);
+        app.Click("PORT");
+        app.RunUntil(() => app.Shows("Supply drop"));
+        app.Click("$0.99");
+        app.Click("Buy");
+        app.RunUntil(() => app.Shows("OK"), 5);
+        app.Click("OK");
+        app.Press(Key.Escape);
+        FetchTheFlag(app);
+        app.RunUntil(() => app.Shows("NEXT"));
         app.Click("NEXT");
         app.RunUntil(() => app.IsAtGate);
         Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
@@ -104,6 +152,29 @@ public sealed class DamagedDataTests
             run.Step();
         Assert.False(app.IsAtGate);
         AwaitRemoteValues(app);
+    }
+
+    /// <summary>A download comes whole, from the cache if its copy there is whole, else from the server again.</summary>
+    private void FetchTheFlag(TestApp app)
+    {
+        var load = ServiceLocator.Get<IFilesLoader>()!.GetTextureFromUrl(FlagUrl, "flags");
+        app.AwaitUntil(() => load.IsDone);
+        Assert.Equal(Texture.Decode("flag", Flag)!.Pixels, load.Result!.Pixels);
+    }
+
+    private static void EmptyFolder(string folder)
+    {
+        foreach (var inside in Directory.GetDirectories(folder))
+            Directory.Delete(inside, recursive: true);
+        foreach (var file in Directory.GetFiles(folder))
+            File.Delete(file);
+    }
+
+    private static byte[] Png()
+    {
+        using var bitmap = new SKBitmap(4, 3);
+        bitmap.Erase(SKColors.Teal);
+        return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }
 
     /// <summary>What a stand-in adds after damage that it does not read must still be whole lines of their own.</summary>

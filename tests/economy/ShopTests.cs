@@ -31,6 +31,7 @@ public sealed class ShopTests
         app.RunFor(1);
         Assert.Equal(1, purchases);
         Assert.Equal(["$0.99", "$4.99", "$3.99 / month"], Prices(app));
+        AssertCellsWereGivenTheirProductsInTime(app.Warnings);
     }
 
     [Fact]
@@ -46,7 +47,12 @@ public sealed class ShopTests
         app.RunFor(1);
         Assert.True(app.Shows("ON SALE"));
         Assert.Equal(["$3.99", "$6.99", "$0.99", "$4.99", "$2.99", "$3.99 / month"], Prices(app));
+        AssertCellsWereGivenTheirProductsInTime(app.Warnings);
     }
+
+    /// <summary>A cell's parts that first run before it has its product say so.</summary>
+    private static void AssertCellsWereGivenTheirProductsInTime(IEnumerable<string> warnings) =>
+        Assert.DoesNotContain(warnings, warning => warning.Contains("configured correct"));
 
     private static List<string> Prices(TestApp app) => [.. app.Texts().Where(text => text.StartsWith('$'))];
 

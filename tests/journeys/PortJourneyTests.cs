@@ -86,6 +86,7 @@ public sealed class PortJourneyTests
         WearsCrimsonWithin(app);
         Assert.False(ServiceLocator.Get<ISoundService>()!.IsSoundToogle);
         Assert.False(ServiceLocator.Get<IMusicService>()!.IsMusicToggle());
+        Assert.True(!app.Warnings.Any(), $"A player's log is warned:\n{string.Join('\n', app.Warnings)}");
     }
 
     [Fact]

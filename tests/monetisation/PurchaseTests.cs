@@ -71,9 +71,13 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(PurchaseFailureReason.UserCancelled, "Cancel")]
-    [InlineData(PurchaseFailureReason.PaymentDeclined, "Buy")]
-    public void A_failed_purchase_takes_nothing_and_says_so(PurchaseFailureReason reason, string answer)
+    [InlineData(PurchaseFailureReason.UserCancelled, "Cancel", false)]
+    [InlineData(PurchaseFailureReason.PaymentDeclined, "Buy", true)]
+    public void A_failed_purchase_takes_nothing_and_says_so(
+        PurchaseFailureReason reason,
+        string answer,
+        bool isAnError
+    )
     {
         using var app = Start();
         var failures = 0;
@@ -83,7 +87,9 @@ public sealed class PurchaseTests
         app.RunFor(1);
         Assert.Equal((100, 1, 0), (Coins, failures, Unfinished));
         Assert.True(app.Shows("Purchase failed"));
-        app.ExpectError($"reason: {reason}");
+        Assert.True(app.HasLogged($"reason: {reason}"));
+        if (isAnError)
+            app.ExpectError($"reason: {reason}");
     }
 
     [Fact]

@@ -12,6 +12,18 @@ public sealed class RemoteValuesTests
     public void A_remote_value_overrides_the_fields_of_a_record_that_it_names()
     {
         using var app = Platform.Start(
+            GameContent
+                .Catalog()
+                .AddRecord<ProjectConfigConfig>(
+                    "ServiceConfigs/ProjectConfig",
+                    """
+                    {
+                      "RemoteVarID": "project_config",
+                      "SupportEmail": "support@torvenna.example",
+                      "StoresConfigs": [{ "StoreStringID": "GooglePlay", "AppID": "com.brenvik.torvenna" }]
+                    }
+                    """
+                ),
             """{ "project_config": { "SupportEmail": " help@torvenna.example " } }""",
             () => Startup.Service(new ProjectConfig())
         );

@@ -33,11 +33,15 @@ public sealed class ShopCategoryIaps : Component, IShopCategory
                 ? DefaultElementPrefab
                 : element.PrefabResourceName;
             var load = Assets.InstantiateLater(address, ContentContainer);
+            // Given its product as it is made, so that its parts first run with the product, not without it.
+            load.Completed += () =>
+            {
+                if (load.Result is { } made)
+                    made.Get<ShopElement>()?.Init(element);
+                else
+                    Log.Warning($"ShopCategoryIaps elementPrefab {address} is null");
+            };
             yield return Wait.For(load);
-            if (load.Result is { } made)
-                made.Get<ShopElement>()?.Init(element);
-            else
-                Log.Warning($"ShopCategoryIaps elementPrefab {address} is null");
         }
         IsLoaded = true;
     }

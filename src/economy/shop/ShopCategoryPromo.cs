@@ -36,11 +36,15 @@ public sealed class ShopCategoryPromo : Component, IShopCategory
         foreach (var promo in promos)
         {
             var load = Assets.InstantiateLater(promo.ShopPromoBanner, ContentContainer);
+            // Filled as it is made, so that its product card first runs with its product.
+            load.Completed += () =>
+            {
+                if (load.Result is { } made)
+                    made.Get<SaleBannerShop>()?.Init(promo);
+                else
+                    Log.Warning($"ShopCategoryPromo bannerPrefab {promo.ShopPromoBanner} is null");
+            };
             yield return Wait.For(load);
-            if (load.Result is { } made)
-                made.Get<SaleBannerShop>()?.Init(promo);
-            else
-                Log.Warning($"ShopCategoryPromo bannerPrefab {promo.ShopPromoBanner} is null");
         }
         IsLoaded = true;
     }

@@ -131,7 +131,12 @@ public sealed partial class IapManagerOffline
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailureReason reason)
     {
-        Log.Error($"IAPManager: Purchase failed for product id: {product.Id}, reason: {reason}");
+        // A player who changes their mind is no fault of the game's or the store's.
+        var failure = $"IAPManager: Purchase failed for product id: {product.Id}, reason: {reason}";
+        if (reason == PurchaseFailureReason.UserCancelled)
+            Log.Info(failure);
+        else
+            Log.Error(failure);
         _analyticsManager?.PurchaseFailed(product, reason, _rememberedPlace);
         Guard.Raise(PurchaseFailed);
     }

@@ -15,6 +15,15 @@ public sealed class FilesLoadService : ServiceWithConfig<WebFilesLoaderConfig>, 
 
     private const string LocalScheme = FileRequest<byte[]>.LocalScheme;
 
+    // The kinds of request, as the log names them.
+    private const string Clips = "GetAudioClip";
+    private const string Pictures = "GetTexture";
+    private const string Bytes = "GetFile";
+
+    private static readonly Func<string, byte[], Texture?> AsPicture = (name, bytes) =>
+        Texture.Decode(name, bytes);
+    private static readonly Func<string, byte[], byte[]?> AsBytes = (_, bytes) => bytes;
+
     private FilesCache? _cache;
 
     public static string CachePath => FilesCache.CachePath;
@@ -40,7 +49,7 @@ public sealed class FilesLoadService : ServiceWithConfig<WebFilesLoaderConfig>, 
         AudioEncoding audioType,
         Action<AudioClip>? success = null,
         Action? failed = null
-    ) => GetAudioClip(LocalScheme + url, cacheGroup, audioType, success, failed);
+    ) => Fetch(Clips, LocalScheme + url, cacheGroup, AsClip(audioType), success, failed);
 
     public FileLoad<AudioClip> GetAudioClipFromUrl(
         string url,
@@ -48,7 +57,7 @@ public sealed class FilesLoadService : ServiceWithConfig<WebFilesLoaderConfig>, 
         AudioEncoding audioType,
         Action<AudioClip>? success = null,
         Action? failed = null
-    ) => GetAudioClip(url, cacheGroup, audioType, success, failed);
+    ) => Fetch(Clips, url, cacheGroup, AsClip(audioType), success, failed);
 
     public FileLoad<AudioClip> GetAudioClipFromCdn(
         string assetAddress,
@@ -56,49 +65,49 @@ public sealed class FilesLoadService : ServiceWithConfig<WebFilesLoaderConfig>, 
         AudioEncoding audioType,
         Action<AudioClip>? success = null,
         Action? failed = null
-    ) => GetAudioClip(OnCdn(assetAddress), cacheGroup, audioType, success, failed, CdnRefusal);
+    ) => Fetch(Clips, OnCdn(assetAddress), cacheGroup, AsClip(audioType), success, failed, CdnRefusal);
 
     public FileLoad<Texture> GetTextureFromLocal(
         string url,
         string cacheGroup,
         Action<Texture>? success = null,
         Action? failed = null
-    ) => GetTexture(LocalScheme + url, cacheGroup, success, failed);
+    ) => Fetch(Pictures, LocalScheme + url, cacheGroup, AsPicture, success, failed);
 
     public FileLoad<Texture> GetTextureFromUrl(
         string url,
         string cacheGroup,
         Action<Texture>? success = null,
         Action? failed = null
-    ) => GetTexture(url, cacheGroup, success, failed);
+    ) => Fetch(Pictures, url, cacheGroup, AsPicture, success, failed);
 
     public FileLoad<Texture> GetTextureFromCdn(
         string assetAddress,
         string cacheGroup,
         Action<Texture>? success = null,
         Action? failed = null
-    ) => GetTexture(OnCdn(assetAddress), cacheGroup, success, failed, CdnRefusal);
+    ) => Fetch(Pictures, OnCdn(assetAddress), cacheGroup, AsPicture, success, failed, CdnRefusal);
 
     public FileLoad<byte[]> GetFileFromLocal(
         string url,
         string cacheGroup,
         Action<byte[]>? success = null,
         Action? failed = null
-    ) => GetFile(LocalScheme + url, cacheGroup, success, failed);
+    ) => Fetch(Bytes, LocalScheme + url, cacheGroup, AsBytes, success, failed);
 
     public FileLoad<byte[]> GetFileFromUrl(
         string url,
         string cacheGroup,
         Action<byte[]>? success = null,
         Action? failed = null
-    ) => GetFile(url, cacheGroup, success, failed);
+    ) => Fetch(Bytes, url, cacheGroup, AsBytes, success, failed);
 
     public FileLoad<byte[]> GetFileFromCdn(
         string assetAddress,
         string cacheGroup,
         Action<byte[]>? success = null,
         Action? failed = null
-    ) => GetFile(OnCdn(assetAddress), cacheGroup, success, failed, CdnRefusal);
+    ) => Fetch(Bytes, OnCdn(assetAddress), cacheGroup, AsBytes, success, failed, CdnRefusal);
 
     protected override void OnDestroy() => _cache?.Finish();
 
@@ -109,74 +118,27 @@ public sealed class FilesLoadService : ServiceWithConfig<WebFilesLoaderConfig>, 
         Cache.Clear();
     }
 
-    private FileLoad<AudioClip> GetAudioClip(
+    private static Func<string, byte[], AudioClip?> AsClip(AudioEncoding type) =>
+        (name, bytes) => AudioClip.Decode(name, bytes, type);
+
+    /// <param name="decode">Makes the content from the file's name and bytes; null when they hold none.</param>
+    private FileLoad<T> Fetch<T>(
+        string kind,
         string url,
         string group,
-        AudioEncoding type,
-        Action<AudioClip>? success,
+        Func<string, byte[], T?> decode,
+        Action<T>? success,
         Action? failed,
         string? refusal = null
     )
-    {
-        Log.Info($"FilesLoader GetAudioClip {url}");
-        var name = Path.GetFileName(url);
-        return Fetch(
-            new FileRequest<AudioClip>(
-                "GetAudioClip",
-                url,
-                group,
-                bytes => AudioClip.Decode(name, bytes, type),
-                success,
-                failed
-            )
-            {
-                Refusal = refusal,
-            }
-        );
-    }
-
-    private FileLoad<Texture> GetTexture(
-        string url,
-        string group,
-        Action<Texture>? success,
-        Action? failed,
-        string? refusal = null
-    )
-    {
-        Log.Info($"FilesLoader GetTexture {url}");
-        var name = Path.GetFileName(url);
-        return Fetch(
-            new FileRequest<Texture>(
-                "GetTexture",
-                url,
-                group,
-                bytes => Texture.Decode(name, bytes),
-                success,
-                failed
-            )
-            {
-                Refusal = refusal,
-            }
-        );
-    }
-
-    private FileLoad<byte[]> GetFile(
-        string url,
-        string group,
-        Action<byte[]>? success,
-        Action? failed,
-        string? refusal = null
-    ) =>
-        Fetch(
-            new FileRequest<byte[]>("GetFile", url, group, bytes => bytes, success, failed)
-            {
-                Refusal = refusal,
-            }
-        );
-
-    private FileLoad<T> Fetch<T>(FileRequest<T> request)
         where T : class
     {
+        Log.Info($"FilesLoader {kind} {url}");
+        var name = Path.GetFileName(url);
+        var request = new FileRequest<T>(kind, url, group, bytes => decode(name, bytes), success, failed)
+        {
+            Refusal = refusal,
+        };
         StartRoutine(request.Run(Cache));
         return request.Load;
     }

@@ -10,33 +10,35 @@ public sealed partial class PopupsManager
             Config.PopupPrefabOverrides.FirstOrDefault(row => row.PopupType == type)?.StringValue ?? $"{type}"
         );
 
-    private IEnumerator<Wait> LoadPopupAsync<T>(
-        POPUP type,
-        PopupShow option,
-        Action<T>? initCallback,
-        object?[] data
-    )
+    /// <summary>
+    /// Shows the popup as soon as it is made, as one from the packaged resources is, so that its parts first run with
+    /// what the initialiser gave them.
+    /// </summary>
+    private void LoadPopupAsync<T>(POPUP type, PopupShow option, Action<T>? initCallback, object?[] data)
         where T : Popup
     {
         var address = AddressOf(type);
         var load = Assets.InstantiateLater(address, Transform);
-        yield return Wait.For(load);
-
-        if (load.Result is not { } made)
+        load.Completed += () =>
         {
-            Log.Error($"PopupsManager can't load {address}: the asset loader failed");
-        }
-        else if (made.Get<Popup>() is not { } popup)
-        {
-            Log.Error($"PopupsManager can't find Popup conponent on {address}");
-        }
-        else
-        {
-            made.Name = $"{type}";
-            popup.SetID(type);
-            initCallback?.Invoke((T)popup);
-            ShowPopup(popup, option, data);
-        }
+            if (IsDestroyed)
+                return;
+            if (load.Result is not { } made)
+            {
+                Log.Error($"PopupsManager can't load {address}: the asset loader failed");
+            }
+            else if (made.Get<Popup>() is not { } popup)
+            {
+                Log.Error($"PopupsManager can't find Popup conponent on {address}");
+            }
+            else
+            {
+                made.Name = $"{type}";
+                popup.SetID(type);
+                initCallback?.Invoke((T)popup);
+                ShowPopup(popup, option, data);
+            }
+        };
     }
 
     private Popup? GetPopup(POPUP type)

@@ -41,7 +41,7 @@ public sealed partial class PopupsManager : ServiceWithConfig<PopupsManagerConfi
         Action<T>? initCallback,
         object?[]? optionalParams
     )
-        where T : Popup => StartRoutine(LoadPopupAsync(type, option, initCallback, optionalParams ?? []));
+        where T : Popup => LoadPopupAsync(type, option, initCallback, optionalParams ?? []);
 
     public Popup? ShowPopup(POPUP type, PopupShow option, object?[]? optionalParams) =>
         ShowPopup(GetPopup(type), option, optionalParams ?? []);
@@ -78,7 +78,7 @@ public sealed partial class PopupsManager : ServiceWithConfig<PopupsManagerConfi
 
     private static void Report(AnalyticsEvents key, Popup popup) =>
         ServiceLocator
-            .Get<IAnalyticsManager>()
+            .Get<IAnalyticsManager>(withoutWarnings: true)
             ?.CustomEvent(key, AnalyticsProperties.pr_content_id, $"{popup.GetPopupUniqueID}");
 
     private Popup? ShowPopup(Popup? popup, PopupShow option, object?[] data)

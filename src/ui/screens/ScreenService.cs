@@ -124,7 +124,7 @@ public sealed class ScreenService : Service, IScreenService
         var id = screen.GetScreenUniqueID;
         Guard.Raise(ScreenShowedEvent, id);
         ServiceLocator
-            .Get<IAnalyticsManager>()
+            .Get<IAnalyticsManager>(withoutWarnings: true)
             ?.CustomEvent(AnalyticsEvents.bv_screen_opened, AnalyticsProperties.pr_content_id, $"{id}");
     }
 
