@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvenna.Tests.Engine;
 
 public sealed class LifecycleTests
@@ -66,6 +68,19 @@ public sealed class LifecycleTests
         Assert.False(seenAsAnything.IsAlive());
         Assert.Equal("a.disable child.disable a.destroy child.destroy", Calls);
         Assert.Empty(Scenes.Active.Roots);
+    }
+
+    [Fact]
+    public void What_is_destroyed_while_game_time_stands_still_is_let_go()
+    {
+        using var app = TestApp.Empty();
+        Time.Scale = 0;
+        var destroyed = DestroyedStepper(app);
+        app.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(destroyed.TryGetTarget(out _));
     }
 
     [Fact]
@@ -167,6 +182,21 @@ public sealed class LifecycleTests
         Assert.Equal(clicks, seen);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Component> DestroyedStepper(TestApp app)
+    {
+        var stepper = new Stepper();
+        Scenes.Active.Add(new SceneObject("stepper", stepper));
+        app.Step();
+        stepper.Owner.Destroy();
+        return new(stepper);
+    }
+
     private SceneObject Recorded(string name, params ReadOnlySpan<Node> children) =>
         new(name, [new HookRecorder(_calls), .. children]);
+
+    private sealed class Stepper : Component
+    {
+        protected override void OnPhysicsStep() { }
+    }
 }

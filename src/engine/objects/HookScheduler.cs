@@ -30,13 +30,19 @@ internal sealed class HookScheduler
     {
         StartNewcomers();
         var entries = _recurring[(int)hook];
-        entries.RemoveAll(static entry => !entry.IsCurrent);
+        Skip(hook);
         for (int i = 0, count = entries.Count; i < count; i++)
         {
             if (entries[i].IsCurrent)
                 entries[i].Component.Call(hook);
         }
     }
+
+    /// <summary>
+    /// Forgets the lapsed entries of a hook that is not called this frame: a component destroyed while game time
+    /// stands still is otherwise held, with everything it reaches, until the clock moves again.
+    /// </summary>
+    public void Skip(Hook hook) => _recurring[(int)hook].RemoveAll(static entry => !entry.IsCurrent);
 
     /// <summary>Lapses when its component is disabled; enabling it again makes a new entry.</summary>
     private readonly record struct Entry(Component Component, int TimesEnabled)

@@ -63,6 +63,8 @@ public sealed class Runtime : IDisposable
             Hooks.Run(Hook.PhysicsStep);
             _systems.Step(FramePhase.Physics);
         }
+        else
+            Hooks.Skip(Hook.PhysicsStep);
 
         Hooks.StartNewcomers();
         _systems.Step(FramePhase.Pointer);

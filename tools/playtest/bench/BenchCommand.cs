@@ -148,11 +148,12 @@ internal static class BenchCommand
     }
 
     /// <summary>Lets the scripted player fight, starting the level again whenever it ends, for that long in game time.</summary>
-    private static Dictionary<string, double> Fight(int level, int seconds, Viewer viewer)
+    private static Dictionary<string, double?> Fight(int level, int seconds, Viewer viewer)
     {
         using var app = TestApp.Start(level, logFrom: LogLevel.Warning);
         Audio.Output = new UnheardSound();
         var loop = new RealTimeLoop(app, viewer);
+        var firsts = new FirstUses(loop);
         while (loop.StepMs.Count < seconds * Time.FramesPerSecond)
         {
             loop.Until(() => app.IsAtGate);
@@ -163,7 +164,10 @@ internal static class BenchCommand
             loop.Resume();
             loop.Measuring = true;
             while (run.Outcome is null && loop.StepMs.Count < seconds * Time.FramesPerSecond)
+            {
+                firsts.Look();
                 loop.Frame(run.Step);
+            }
             loop.Measuring = false;
             Scenes.Find<LevelManager>()!.ChangeLevel(0);
         }
@@ -175,6 +179,11 @@ internal static class BenchCommand
             ["frameMaxMs"] = Figures.Round(loop.FrameMs.Max()),
             // The first picture after the gate opens, the first of the fight's enemies, shots and effects.
             ["firstFrameMs"] = Figures.Round(loop.FrameMs[0]),
+            // Null when the fight had none within its time.
+            ["firstShotMs"] = firsts.ShotFrame is { } shot ? Figures.Round(loop.FrameMs[shot]) : null,
+            ["firstExplosionMs"] = firsts.ExplosionFrame is { } blast
+                ? Figures.Round(loop.FrameMs[blast])
+                : null,
             ["stepMs"] = Figures.Median(loop.StepMs),
             ["stepP99Ms"] = Figures.Percentile(loop.StepMs, 0.99),
             ["bytesPerStep"] = Figures.Mean(loop.StepBytes),
@@ -204,6 +213,28 @@ internal static class BenchCommand
             ["rssMbOverChanges"] = leftovers.Select(left => left.ResidentMb),
             ["glObjectsOverChanges"] = leftovers.Select(left => left.GlObjects),
             ["sceneObjectsOverChanges"] = leftovers.Select(left => left.SceneObjects),
+            ["analyticsBacklogOverChanges"] = leftovers.Select(left => left.AnalyticsBacklog),
+            ["backlogSentInGameSeconds"] = SendBacklog(app),
+            ["heapMbOnceSent"] = Leftovers.Now().HeapMb,
         };
+    }
+
+    /// <summary>
+    /// Opens the gate and runs game time, undrawn, until the analytics backends have sent, at their pace of one event a
+    /// second, what the changes queued far faster than a player could; gives the game seconds that took.
+    /// </summary>
+    private static double SendBacklog(TestApp app)
+    {
+        var limit = (Leftovers.UnsentEvents + 60) * Time.FramesPerSecond;
+        var run = new LevelRun(app, idle: true);
+        var steps = 0;
+        for (; Leftovers.UnsentEvents > 0; steps++)
+        {
+            if (steps > limit)
+                throw new TimeoutException("The analytics backends stopped sending.");
+            run.Step();
+        }
+        app.TakeErrors();
+        return Figures.Round((double)steps / Time.FramesPerSecond);
     }
 }

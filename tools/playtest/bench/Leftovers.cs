@@ -1,11 +1,22 @@
 using System.Diagnostics;
+using Brenvik.Analytics;
 using Torvenna.Desktop;
 
 namespace Torvenna.Playtest;
 
 /// <summary>What a run holds at one moment, after a full collection: it should not grow from one visit of a level to the next.</summary>
-internal readonly record struct Leftovers(double HeapMb, double ResidentMb, int GlObjects, int SceneObjects)
+/// <param name="AnalyticsBacklog">The events that the analytics backends hold until their turn to be sent.</param>
+internal readonly record struct Leftovers(
+    double HeapMb,
+    double ResidentMb,
+    int GlObjects,
+    int SceneObjects,
+    int AnalyticsBacklog
+)
 {
+    public static int UnsentEvents =>
+        Scenes.FindAll<AnalyticsServicePlatform>(includeInactive: true).Sum(backend => backend.QueuedCount);
+
     public static Leftovers Now()
     {
         GC.Collect();
@@ -14,7 +25,8 @@ internal readonly record struct Leftovers(double HeapMb, double ResidentMb, int 
             Megabytes(GC.GetTotalMemory(forceFullCollection: true)),
             Megabytes(Process.GetCurrentProcess().WorkingSet64),
             GlObject.Alive,
-            Scenes.FindAll<Transform>(includeInactive: true).Count
+            Scenes.FindAll<Transform>(includeInactive: true).Count,
+            UnsentEvents
         );
     }
 
