@@ -44,13 +44,19 @@ public sealed class GlTexture : GlObject
         _gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
     /// <summary>Sizes and, given pixels, fills it; the texture must be the one bound last.</summary>
-    public unsafe void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default)
+    public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default)
     {
         _size = (width, height);
+        Upload(_gl, 0, width, height, pixels);
+    }
+
+    /// <summary>Sizes one level of the texture bound last and, given RGBA pixels, fills it.</summary>
+    public static unsafe void Upload(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
+    {
         fixed (byte* first = pixels)
-            _gl.TexImage2D(
+            gl.TexImage2D(
                 TextureTarget.Texture2D,
-                0,
+                level,
                 InternalFormat.Rgba8,
                 (uint)width,
                 (uint)height,

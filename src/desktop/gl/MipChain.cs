@@ -9,24 +9,13 @@ namespace Torvenna.Desktop;
 public static class MipChain
 {
     /// <summary>Replaces every level below the first, from the first level's RGBA pixels; the texture must be the one bound last.</summary>
-    public static unsafe void Fill(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
+    public static void Fill(GL gl, ReadOnlySpan<byte> pixels, int width, int height)
     {
         var level = pixels.ToArray();
         for (var index = 1; width > 1 || height > 1; index++)
         {
             (level, width, height) = Halve(level, width, height);
-            fixed (byte* first = level)
-                gl.TexImage2D(
-                    TextureTarget.Texture2D,
-                    index,
-                    InternalFormat.Rgba8,
-                    (uint)width,
-                    (uint)height,
-                    0,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    first
-                );
+            GlTexture.Upload(gl, index, width, height, level);
         }
     }
 
