@@ -14,6 +14,9 @@ internal sealed class TouchReporter
         Ended,
     }
 
+    /// <summary>Whether the two touched in the last step reported.</summary>
+    public bool WasTouching((Volume, Volume) pair) => _touchNow.Contains(pair);
+
     public void Report(List<Touch> touches)
     {
         (_touchedBefore, _touchNow) = (_touchNow, _touchedBefore);

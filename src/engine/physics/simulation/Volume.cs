@@ -62,7 +62,16 @@ internal sealed class Volume(Collider collider, World world)
         else if (_solverBody is null)
             Enter();
         else
-            (_solverBody.Position, _solverBody.Orientation) = (Position, Rotation);
+            MoveSolverBody();
+    }
+
+    /// <summary>Each assignment moves the body in the solver's tree, which is most of what placing costs.</summary>
+    private void MoveSolverBody()
+    {
+        if ((Vector3)_solverBody!.Position != Position)
+            _solverBody.Position = Position;
+        if ((Quaternion)_solverBody.Orientation != Rotation)
+            _solverBody.Orientation = Rotation;
     }
 
     /// <summary>Once a step, after everything has moved.</summary>
@@ -93,6 +102,25 @@ internal sealed class Volume(Collider collider, World world)
         (point, normal) = (((Vector3)own + (Vector3)theirs) / 2, towardsOther);
         return overlaps;
     }
+
+    /// <summary>
+    /// Whether the two overlap, as <see cref="Overlaps"/> answers it, without where: the refinement that places the
+    /// points of a deep overlap, which costs more than the rest of the test, is left out.
+    /// </summary>
+    public bool StillOverlaps(Volume other) =>
+        NarrowPhase.MprEpa(
+            Shape,
+            other.Shape,
+            Rotation,
+            other.Rotation,
+            Position,
+            other.Position,
+            out _,
+            out _,
+            out _,
+            out _,
+            epaThreshold: float.PositiveInfinity
+        );
 
     /// <summary>Hands it to the solver.</summary>
     public void ComeLoose(float mass, List<Volume> wedgedIn)
