@@ -13,6 +13,9 @@ internal sealed class Volume(Collider collider, World world)
     /// <summary>A longer move in one step is a jump, and nothing is struck along its way.</summary>
     private const float LongestStride = 8;
 
+    /// <summary>The solver's own choice: past this depth, the quick answer's points are refined.</summary>
+    private const float RefinedBeyondDepth = 0.02f;
+
     private SolverBody? _solverBody;
     private int? _placedVersion;
     private Vector3? _lastStepPosition;
@@ -85,7 +88,23 @@ internal sealed class Volume(Collider collider, World world)
             Travel = moved.Length() <= LongestStride ? moved : default;
     }
 
-    public bool Overlaps(Volume other, out Vector3 point, out Vector3 normal, out float depth)
+    public bool Overlaps(Volume other, out Vector3 point, out Vector3 normal, out float depth) =>
+        Overlaps(other, RefinedBeyondDepth, out point, out normal, out depth);
+
+    /// <summary>
+    /// Whether the two overlap, as <see cref="Overlaps"/> answers it, without where: the refinement that places the
+    /// points of a deep overlap, which costs more than the rest of the test, is left out.
+    /// </summary>
+    public bool StillOverlaps(Volume other) =>
+        Overlaps(other, refinedBeyondDepth: float.PositiveInfinity, out _, out _, out _);
+
+    private bool Overlaps(
+        Volume other,
+        float refinedBeyondDepth,
+        out Vector3 point,
+        out Vector3 normal,
+        out float depth
+    )
     {
         var overlaps = NarrowPhase.MprEpa(
             Shape,
@@ -97,30 +116,12 @@ internal sealed class Volume(Collider collider, World world)
             out var own,
             out var theirs,
             out var towardsOther,
-            out depth
+            out depth,
+            refinedBeyondDepth
         );
         (point, normal) = (((Vector3)own + (Vector3)theirs) / 2, towardsOther);
         return overlaps;
     }
-
-    /// <summary>
-    /// Whether the two overlap, as <see cref="Overlaps"/> answers it, without where: the refinement that places the
-    /// points of a deep overlap, which costs more than the rest of the test, is left out.
-    /// </summary>
-    public bool StillOverlaps(Volume other) =>
-        NarrowPhase.MprEpa(
-            Shape,
-            other.Shape,
-            Rotation,
-            other.Rotation,
-            Position,
-            other.Position,
-            out _,
-            out _,
-            out _,
-            out _,
-            epaThreshold: float.PositiveInfinity
-        );
 
     /// <summary>Hands it to the solver.</summary>
     public void ComeLoose(float mass, List<Volume> wedgedIn)
