@@ -22,6 +22,12 @@ internal readonly record struct Touch(
 
     public bool IsOverlap => First.Collider.IsTrigger || Second.Collider.IsTrigger;
 
+    /// <summary>Whether anyone hears of it in the steps after the first: solid touches only, by a listener with an ear for them.</summary>
+    public static bool IsHeardHeld(Volume one, Volume other) =>
+        !one.Collider.IsTrigger
+        && !other.Collider.IsTrigger
+        && (one.HearsHeldContacts || other.HearsHeldContacts);
+
     public static (Volume, Volume) PairOf(Volume one, Volume other) =>
         one.Collider.Id < other.Collider.Id ? (one, other) : (other, one);
 

@@ -86,27 +86,17 @@ internal sealed class TouchFinder(ColliderSpace space, TouchReporter reporter)
     }
 
     /// <summary>
-    /// A touch that begins, or lasts for a listener that hears it held, needs its point and normal; any other only needs
-    /// to know that it lasts, which is far cheaper to learn of a deep overlap.
+    /// A touch that begins, or lasts for a listener that hears it held, needs its point and normal; any other is told
+    /// to nobody, and only needs to know that it lasts, which is far cheaper to learn of a deep overlap.
     /// </summary>
     private void AddIfOverlapping(Volume volume, Volume other, List<Touch> touches)
     {
-        if (reporter.WasTouching(Touch.PairOf(volume, other)) && !HearsHeld(volume) && !HearsHeld(other))
+        if (reporter.WasTouching(Touch.PairOf(volume, other)) && !Touch.IsHeardHeld(volume, other))
         {
             if (volume.StillOverlaps(other))
                 touches.Add(new(volume, other, Moment: 1, Point: default, Normal: default));
         }
         else if (volume.Overlaps(other, out var point, out var normal, out _))
             touches.Add(new(volume, other, Moment: 1, point, normal));
-    }
-
-    private static bool HearsHeld(Volume volume)
-    {
-        foreach (var component in volume.Collider.Owner.Components)
-        {
-            if (component.Traits.HearsHeldContacts)
-                return true;
-        }
-        return false;
     }
 }

@@ -24,8 +24,9 @@ internal sealed class TouchReporter
         foreach (var touch in touches)
         {
             _touchNow.Add(touch.Pair);
-            if (touch.IsCurrent)
-                TellAtItsMoment(touch, _touchedBefore.Contains(touch.Pair) ? News.Lasts : News.Began);
+            var lasts = _touchedBefore.Contains(touch.Pair);
+            if (touch.IsCurrent && (!lasts || Touch.IsHeardHeld(touch.First, touch.Second)))
+                TellAtItsMoment(touch, lasts ? News.Lasts : News.Began);
         }
 
         foreach (var touch in _before)

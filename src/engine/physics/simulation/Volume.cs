@@ -46,6 +46,20 @@ internal sealed class Volume(Collider collider, World world)
         }
     }
 
+    /// <summary>A component on its object hears of contacts that last.</summary>
+    public bool HearsHeldContacts
+    {
+        get
+        {
+            foreach (var component in collider.Owner.Components)
+            {
+                if (component.Traits.HearsHeldContacts)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public static Volume Of(IDynamicTreeProxy proxy) => (Volume)((RigidBodyShape)proxy).RigidBody.Tag!;
 
     /// <summary>Catches up with its object, if that has moved.</summary>
