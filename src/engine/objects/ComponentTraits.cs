@@ -4,7 +4,8 @@ using System.Reflection;
 namespace Torvenna.Engine;
 
 /// <summary>What the engine needs to know of a component class; above all, which recurring hooks are worth calling.</summary>
-internal sealed record ComponentTraits(bool IsBuiltIn, Hook[] RecurringHooks)
+/// <param name="HearsHeldContacts">It has an <see cref="IContactListener.OnContactHeld"/> of its own.</param>
+internal sealed record ComponentTraits(bool IsBuiltIn, Hook[] RecurringHooks, bool HearsHeldContacts)
 {
     private static readonly ConcurrentDictionary<Type, ComponentTraits> Known = new();
 
@@ -15,8 +16,21 @@ internal sealed record ComponentTraits(bool IsBuiltIn, Hook[] RecurringHooks)
         Hook[] recurring = [Hook.PhysicsStep, Hook.Frame, Hook.LateFrame];
         return new(
             type.Assembly == typeof(Component).Assembly,
-            [.. recurring.Where(hook => Overrides(type, hook))]
+            [.. recurring.Where(hook => Overrides(type, hook))],
+            HasOwnHeldContact(type)
         );
+    }
+
+    private static bool HasOwnHeldContact(Type type)
+    {
+        if (!typeof(IContactListener).IsAssignableFrom(type))
+            return false;
+        var map = type.GetInterfaceMap(typeof(IContactListener));
+        var held = Array.FindIndex(
+            map.InterfaceMethods,
+            method => method.Name == nameof(IContactListener.OnContactHeld)
+        );
+        return map.TargetMethods[held].DeclaringType != typeof(IContactListener);
     }
 
     private static bool Overrides(Type type, Hook hook) =>

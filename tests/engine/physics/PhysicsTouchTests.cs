@@ -36,6 +36,24 @@ public sealed class PhysicsTouchTests : IDisposable
     }
 
     [Fact]
+    public void A_deep_touch_that_nobody_hears_held_lasts_until_the_two_part()
+    {
+        SceneObject.Create("Hull", new BoxCollider { Size = new(4) }, new ContactTally().As(out var hull));
+        var wreck = SceneObject.Create("Wreck", new SphereCollider()).At(0, 5, 0);
+        _app.Step();
+
+        // It meets the top, sinks to the middle, leaves and meets the top again.
+        foreach (var height in (float[])[2.4f, 1.6f, 0.8f, 0, 0.8f, 5, 2.4f, 1.6f])
+        {
+            wreck.At(0, height, 0);
+            _app.Step();
+        }
+
+        Assert.Equal(2, hull.Points.Count);
+        Assert.All(hull.Points, point => Assert.InRange(point.Y, 1.8f, 2.1f));
+    }
+
+    [Fact]
     public void A_collider_switched_off_and_on_between_steps_touches_anew()
     {
         SceneObject.Create("Hull", new BoxCollider(), new TouchLog().As(out var log));

@@ -8,8 +8,8 @@ internal sealed class PhysicsSystem : FrameSystem
 {
     private readonly World _world = NewWorld();
     private readonly DebrisSolver _solver;
-    private readonly TouchFinder _finder;
     private readonly TouchReporter _reporter = new();
+    private readonly TouchFinder _finder;
     private readonly List<Touch> _touches = [];
 
     private static readonly Lazy<bool> Rehearsed = new(RehearseCollision);
@@ -18,7 +18,7 @@ internal sealed class PhysicsSystem : FrameSystem
     {
         Rehearse();
         Space = new(_world);
-        _finder = new(Space);
+        _finder = new(Space, _reporter);
         _world.BroadPhaseFilter = _solver = new(_world, Space);
     }
 

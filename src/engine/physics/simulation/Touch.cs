@@ -15,13 +15,21 @@ internal readonly record struct Touch(
 ) : IComparable<Touch>
 {
     /// <summary>The same whichever of the two found the other.</summary>
-    public (Volume, Volume) Pair =>
-        First.Collider.Id < Second.Collider.Id ? (First, Second) : (Second, First);
+    public (Volume, Volume) Pair => PairOf(First, Second);
 
     /// <summary>Neither has been switched off since, not even for a moment.</summary>
     public bool IsCurrent => First.IsCurrent && Second.IsCurrent;
 
     public bool IsOverlap => First.Collider.IsTrigger || Second.Collider.IsTrigger;
+
+    /// <summary>Whether anyone hears of it in the steps after the first: solid touches only, by a listener with an ear for them.</summary>
+    public static bool IsHeardHeld(Volume one, Volume other) =>
+        !one.Collider.IsTrigger
+        && !other.Collider.IsTrigger
+        && (one.HearsHeldContacts || other.HearsHeldContacts);
+
+    public static (Volume, Volume) PairOf(Volume one, Volume other) =>
+        one.Collider.Id < other.Collider.Id ? (one, other) : (other, one);
 
     public int CompareTo(Touch other) =>
         (Moment, First.Collider.Id, Second.Collider.Id).CompareTo(

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Torvenna.Engine;
 
 /// <summary>Finds a step's touches. Only projectiles and colliders with a listener look for them.</summary>
-internal sealed class TouchFinder(ColliderSpace space)
+internal sealed class TouchFinder(ColliderSpace space, TouchReporter reporter)
 {
     /// <summary>Fills the list, earliest first.</summary>
     public void Find(List<Touch> touches)
@@ -85,9 +85,18 @@ internal sealed class TouchFinder(ColliderSpace space)
         }
     }
 
-    private static void AddIfOverlapping(Volume volume, Volume other, List<Touch> touches)
+    /// <summary>
+    /// A touch that begins, or lasts for a listener that hears it held, needs its point and normal; any other is told
+    /// to nobody, and only needs to know that it lasts, which is far cheaper to learn of a deep overlap.
+    /// </summary>
+    private void AddIfOverlapping(Volume volume, Volume other, List<Touch> touches)
     {
-        if (volume.Overlaps(other, out var point, out var normal, out _))
+        if (reporter.WasTouching(Touch.PairOf(volume, other)) && !Touch.IsHeardHeld(volume, other))
+        {
+            if (volume.StillOverlaps(other))
+                touches.Add(new(volume, other, Moment: 1, Point: default, Normal: default));
+        }
+        else if (volume.Overlaps(other, out var point, out var normal, out _))
             touches.Add(new(volume, other, Moment: 1, point, normal));
     }
 }

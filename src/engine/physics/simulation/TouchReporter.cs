@@ -14,6 +14,9 @@ internal sealed class TouchReporter
         Ended,
     }
 
+    /// <summary>Whether the two touched in the last step reported.</summary>
+    public bool WasTouching((Volume, Volume) pair) => _touchNow.Contains(pair);
+
     public void Report(List<Touch> touches)
     {
         (_touchedBefore, _touchNow) = (_touchNow, _touchedBefore);
@@ -21,8 +24,9 @@ internal sealed class TouchReporter
         foreach (var touch in touches)
         {
             _touchNow.Add(touch.Pair);
-            if (touch.IsCurrent)
-                TellAtItsMoment(touch, _touchedBefore.Contains(touch.Pair) ? News.Lasts : News.Began);
+            var lasts = _touchedBefore.Contains(touch.Pair);
+            if (touch.IsCurrent && (!lasts || Touch.IsHeardHeld(touch.First, touch.Second)))
+                TellAtItsMoment(touch, lasts ? News.Lasts : News.Began);
         }
 
         foreach (var touch in _before)

@@ -13,6 +13,9 @@ internal sealed class Volume(Collider collider, World world)
     /// <summary>A longer move in one step is a jump, and nothing is struck along its way.</summary>
     private const float LongestStride = 8;
 
+    /// <summary>The solver's own choice: past this depth, the quick answer's points are refined.</summary>
+    private const float RefinedBeyondDepth = 0.02f;
+
     private SolverBody? _solverBody;
     private int? _placedVersion;
     private Vector3? _lastStepPosition;
@@ -43,6 +46,20 @@ internal sealed class Volume(Collider collider, World world)
         }
     }
 
+    /// <summary>A component on its object hears of contacts that last.</summary>
+    public bool HearsHeldContacts
+    {
+        get
+        {
+            foreach (var component in collider.Owner.Components)
+            {
+                if (component.Traits.HearsHeldContacts)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     public static Volume Of(IDynamicTreeProxy proxy) => (Volume)((RigidBodyShape)proxy).RigidBody.Tag!;
 
     /// <summary>Catches up with its object, if that has moved.</summary>
@@ -62,7 +79,16 @@ internal sealed class Volume(Collider collider, World world)
         else if (_solverBody is null)
             Enter();
         else
-            (_solverBody.Position, _solverBody.Orientation) = (Position, Rotation);
+            MoveSolverBody();
+    }
+
+    /// <summary>Each assignment moves the body in the solver's tree, which is most of what placing costs.</summary>
+    private void MoveSolverBody()
+    {
+        if ((Vector3)_solverBody!.Position != Position)
+            _solverBody.Position = Position;
+        if ((Quaternion)_solverBody.Orientation != Rotation)
+            _solverBody.Orientation = Rotation;
     }
 
     /// <summary>Once a step, after everything has moved.</summary>
@@ -76,7 +102,23 @@ internal sealed class Volume(Collider collider, World world)
             Travel = moved.Length() <= LongestStride ? moved : default;
     }
 
-    public bool Overlaps(Volume other, out Vector3 point, out Vector3 normal, out float depth)
+    public bool Overlaps(Volume other, out Vector3 point, out Vector3 normal, out float depth) =>
+        Overlaps(other, RefinedBeyondDepth, out point, out normal, out depth);
+
+    /// <summary>
+    /// Whether the two overlap, as <see cref="Overlaps"/> answers it, without where: the refinement that places the
+    /// points of a deep overlap, which costs more than the rest of the test, is left out.
+    /// </summary>
+    public bool StillOverlaps(Volume other) =>
+        Overlaps(other, refinedBeyondDepth: float.PositiveInfinity, out _, out _, out _);
+
+    private bool Overlaps(
+        Volume other,
+        float refinedBeyondDepth,
+        out Vector3 point,
+        out Vector3 normal,
+        out float depth
+    )
     {
         var overlaps = NarrowPhase.MprEpa(
             Shape,
@@ -88,7 +130,8 @@ internal sealed class Volume(Collider collider, World world)
             out var own,
             out var theirs,
             out var towardsOther,
-            out depth
+            out depth,
+            refinedBeyondDepth
         );
         (point, normal) = (((Vector3)own + (Vector3)theirs) / 2, towardsOther);
         return overlaps;
