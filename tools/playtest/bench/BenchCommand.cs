@@ -169,6 +169,8 @@ internal static class BenchCommand
                 loop.Frame(run.Step);
             }
             loop.Measuring = false;
+            // The hand lifts as the fight ends; the next gate must not take that release for a tap.
+            app.Step();
             Scenes.Find<LevelManager>()!.ChangeLevel(0);
         }
         app.TakeErrors();
