@@ -1,6 +1,7 @@
 using Brenvik.Services;
 using Brenvik.Vendors;
 using Torvenna.Content;
+using Torvenna.Core;
 using Torvenna.Samples;
 
 namespace Torvenna.Tests.Content;
@@ -97,6 +98,23 @@ public sealed class ContentCheckTests
 
         AssertNone(twice);
         AssertNone(untranslated);
+    }
+
+    [Fact]
+    public void Each_record_file_is_registered_by_the_game_or_a_sample()
+    {
+        var registered = Catalogues().SelectMany(shipped => shipped.Addresses).ToList();
+
+        AssertNone(ContentFaults.UnregisteredRecords(typeof(GameContent).Assembly, registered));
+        AssertNone(ContentFaults.UnregisteredRecords(typeof(SampleLibrary).Assembly, registered));
+    }
+
+    [Fact]
+    public void No_two_levels_of_the_rotation_share_an_id()
+    {
+        using var app = Run(Game);
+
+        AssertNone(ContentFaults.SharedLevelIds(Assets.Load<LevelStorage>(LevelContent.Rotation)!));
     }
 
     private static void AssertNone(IEnumerable<string> faults)

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using Brenvik;
+using Brenvik.UI;
 using Brenvik.Vendors;
 
 namespace Torvenna.Tests.Content;
@@ -65,6 +67,8 @@ internal static class NamedContent
                 CheckAddress(setting as string, address, at, walk.Missing);
             else if (field.IsDefined(typeof(TermAttribute)))
                 CheckTerm(setting as string, at, walk);
+            else if (value is PopupButton && setting is POPUP popup)
+                CheckPopup(popup, at, walk.Missing);
             else
                 Visit(setting, at, walk);
         }
@@ -75,6 +79,15 @@ internal static class NamedContent
         var address = kind.Folder + setting;
         if (setting is { Length: > 0 } && !kind.Of.IsInstanceOfType(Assets.Load<Asset>(address)))
             missing.Add($"{at}: no {kind.Of.Name} at \"{address}\"");
+    }
+
+    /// <summary>A button that opens a popup names it by its id, which the popup manager's record turns into an address.</summary>
+    private static void CheckPopup(POPUP popup, string at, List<string> missing)
+    {
+        var config = Assets.Load<PopupsManagerConfig>($"ServiceConfigs/{nameof(PopupsManager)}") ?? new();
+        var address = config.AddressOf(popup);
+        if (Assets.Load<Template>(address) is null)
+            missing.Add($"{at}: it opens {popup}, but there is no Template at \"{address}\"");
     }
 
     private static void CheckTerm(string? term, string at, Walk walk)

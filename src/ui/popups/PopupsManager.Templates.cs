@@ -4,12 +4,6 @@ public sealed partial class PopupsManager
 {
     public const string Folder = "Popups/";
 
-    private string AddressOf(POPUP type) =>
-        Folder
-        + (
-            Config.PopupPrefabOverrides.FirstOrDefault(row => row.PopupType == type)?.StringValue ?? $"{type}"
-        );
-
     /// <summary>
     /// Shows the popup as soon as it is made, as one from the packaged resources is, so that its parts first run with
     /// what the initialiser gave them.
@@ -17,7 +11,7 @@ public sealed partial class PopupsManager
     private void LoadPopupAsync<T>(POPUP type, PopupShow option, Action<T>? initCallback, object?[] data)
         where T : Popup
     {
-        var address = AddressOf(type);
+        var address = Config.AddressOf(type);
         var load = Assets.InstantiateLater(address, Transform);
         load.Completed += () =>
         {
@@ -56,7 +50,7 @@ public sealed partial class PopupsManager
 
     private Template? FindTemplate(POPUP type)
     {
-        var address = AddressOf(type);
+        var address = Config.AddressOf(type);
         var packaged = Assets.Load<Template>(address);
         if (packaged is null)
             Log.Error($"PopupsManager can't find a template at {address}");

@@ -20,7 +20,10 @@ public sealed class ShipEnemyTests
         var seen = level.Controller._camera.WorldToViewport(enemy.Transform.Position);
         Assert.InRange(MathF.Abs(seen.X - 0.5f), 0.5f, 1);
 
-        level.App.RunUntil(() => level.DamageTaken > 0);
+        level.App.RunUntil(
+            () => level.DamageTaken > 0,
+            wanted: $"{kind} to hurt the ship; harm by contact comes through an overlap, so it needs a trigger collider and a damage"
+        );
     }
 
     [Theory]

@@ -4,7 +4,10 @@ using Torvenna.Harness;
 
 namespace Torvenna.Playtest;
 
-/// <summary>Lets the scripted player play the levels headless, and prints a JSON line for each level and seed.</summary>
+/// <summary>
+/// Lets the scripted player play the levels headless, and prints a JSON line for each level and seed. Levels count
+/// from 1, as they do for <c>look level:N</c> and <c>scripts/play --level N</c>.
+/// </summary>
 public static class LevelsCommand
 {
     public static Command Create()
@@ -51,13 +54,13 @@ public static class LevelsCommand
                     mechanic is null
                     || level.Item.Name.StartsWith(mechanic, StringComparison.OrdinalIgnoreCase)
                 )
-                .Select(level => level.Index),
+                .Select(level => level.Index + 1),
         ];
     }
 
     private static string Play(int level, int seed, bool idle)
     {
-        using var app = TestApp.Start(level, seed, LogLevel.Warning);
+        using var app = TestApp.Start(level - 1, seed, LogLevel.Warning);
         var mechanic = Scenes.Active.Name.ToLowerInvariant();
         var run = new LevelRun(app, idle);
         var result = run.PlayToEnd().ToString().ToLowerInvariant();

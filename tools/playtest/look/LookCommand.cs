@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Torvenna.Content;
+using Torvenna.Core;
 using Torvenna.Desktop;
 using Torvenna.Harness;
 using Torvenna.Samples;
@@ -74,12 +75,31 @@ internal static class LookCommand
             subject.StartsWith(LevelPrefix)
             && CommandLine.WholeNumber(subject[LevelPrefix.Length..]) is int level and >= 1
         )
-            return new TestApp(GameContent.Catalog(firstLevel: level - 1), adjust: Seeded);
+            return OpenLevel(level, Seeded);
         throw new LaunchException(
             $"'{subject}' is neither level:N nor a sample; scripts/samples --list names them."
         );
 
         RuntimeSettings Seeded(RuntimeSettings settings) => settings with { Seed = seed ?? settings.Seed };
+    }
+
+    /// <summary>
+    /// Says which record the level plays, since the HUD counts the levels played in this run and so shows "LEVEL 1"
+    /// whichever level the picture holds.
+    /// </summary>
+    private static TestApp OpenLevel(int level, Func<RuntimeSettings, RuntimeSettings> adjust)
+    {
+        var app = new TestApp(GameContent.Catalog(firstLevel: level - 1), adjust: adjust);
+        var rotation = Assets.Load<LevelStorage>(LevelContent.Rotation)!;
+        if (level > rotation.LevelCount)
+        {
+            app.TakeErrors();
+            app.Dispose();
+            throw new LaunchException($"There are {rotation.LevelCount} levels; level:{level} is none of them.");
+        }
+        var record = rotation._levels[level - 1];
+        Console.Error.WriteLine($"level:{level} is {record} ({record.GetType().Name}, id {record.id})");
+        return app;
     }
 
     internal static void PrintLog(TestApp app, LogLevel from)
