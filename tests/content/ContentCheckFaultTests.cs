@@ -28,7 +28,9 @@ public sealed class ContentCheckFaultTests
             panel.Add(new SceneObject($"{popup}", new ButtonOpenPopup { PopupUniqueID = popup }));
 
         Assert.Equal(
-            ["panel: Panel/Update ButtonOpenPopup.PopupUniqueID: it opens Update, but there is no Template at \"Popups/Update\""],
+            [
+                "panel: Panel/Update ButtonOpenPopup.PopupUniqueID: it opens Update, but there is no Template at \"Popups/Update\"",
+            ],
             NamedContent.Missing(panel, "panel")
         );
     }
@@ -50,7 +52,14 @@ public sealed class ContentCheckFaultTests
         LevelData Level(string name, int id) => new LevelShipData { Name = name, id = id };
         var rotation = new LevelStorage
         {
-            _levels = [Level("Ship1", 1), Level("Plane1", 2), Level("Ship5", 1), Level("Torpedo1", 3), Level("Plane5", 2)],
+            _levels =
+            [
+                Level("Ship1", 1),
+                Level("Plane1", 2),
+                Level("Ship5", 1),
+                Level("Torpedo1", 3),
+                Level("Plane5", 2),
+            ],
         };
 
         Assert.Equal(

@@ -95,7 +95,9 @@ internal static class LookCommand
         {
             app.TakeErrors();
             app.Dispose();
-            throw new LaunchException($"There are {rotation.LevelCount} levels; level:{level} is none of them.");
+            throw new LaunchException(
+                $"There are {rotation.LevelCount} levels; level:{level} is none of them."
+            );
         }
         var record = rotation._levels[level - 1];
         Console.Error.WriteLine($"level:{level} is {record} ({record.GetType().Name}, id {record.id})");
