@@ -82,33 +82,53 @@ public sealed class StateMachineTests
     }
 
     [Fact]
-    public void An_unknown_state_clears_the_machine_which_can_go_on()
+    public void An_unknown_state_clears_what_was_made_but_keeps_the_placed_states_reachable()
     {
         using var app = StartObjectMachine(out var machine);
+        machine.SetState("Fight");
+        app.Step(3);
 
         machine.SetState("Credits");
         app.Step(2);
         app.ExpectError("state with id:Credits not exist!");
-        Assert.Empty(machine.Transform.Children);
+        Assert.Equal("Menu", Assert.Single(machine.Transform.Children).Owner.Name);
 
-        machine.SetState("Fight");
+        machine.SetState("Menu");
         app.Step(2);
-        Assert.Equal("enter Fight", _trace[^1]);
+        Assert.Equal("enter Menu", _trace[^1]);
+    }
+
+    [Fact]
+    public void A_state_that_asks_for_the_next_as_it_is_made_gives_way_quietly()
+    {
+        using var app = StartObjectMachine(out var machine);
+
+        machine.SetState("Briefing");
+        app.Step(4);
+
+        Assert.Equal("Fight", machine.CurrentState);
+        Assert.Equal(
+            ["Fight", "Menu"],
+            machine.Transform.Children.Select(child => child.Owner.Name).Order().ToArray()
+        );
+        Assert.True(Scenes.FindAll<ObjectState>().Single(state => state.Id == "Fight").Owner.IsActive);
     }
 
     private TestApp StartObjectMachine(out GameMonoStatesMachine machine)
     {
         var app = new TestApp(
-            new Catalog().AddTemplate(
-                "States/Fight",
-                () => new("", new ObjectState(_trace) { _id = "Fight" })
-            )
+            new Catalog()
+                .AddTemplate("States/Fight", () => new("Fight", new ObjectState(_trace) { _id = "Fight" }))
+                .AddTemplate(
+                    "States/Briefing",
+                    () => new("Briefing", new ObjectState(_trace, next: "Fight") { _id = "Briefing" })
+                )
         );
         machine = new()
         {
             _statesResourcePath = "States",
             _firstStateId = "Menu",
-            _states = [new() { _stateId = "Fight" }],
+            _states = [new() { _stateId = "Fight" }, new() { _stateId = "Briefing" }],
         };
         SceneObject.Create(
             "States",
@@ -139,9 +159,14 @@ public sealed class StateMachineTests
         public override string ToString() => name;
     }
 
-    private sealed class ObjectState(List<string> trace) : MonoBaseGameState
+    private sealed class ObjectState(List<string> trace, string? next = null) : MonoBaseGameState
     {
-        protected override void OnInit() => trace.Add($"init {Id}");
+        protected override void OnInit()
+        {
+            trace.Add($"init {Id}");
+            if (next is not null)
+                _fsm.SetState(next);
+        }
 
         protected override void OnEnter() => trace.Add($"enter {Id}");
 

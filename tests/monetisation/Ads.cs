@@ -20,6 +20,22 @@ internal static class Ads
         return app;
     }
 
+    /// <summary>Runs the deprecated manager with a placement of each kind and no adapter, which a device of the test lab never looks for.</summary>
+    public static TestApp StartWithoutAdapter(bool onTestDevice = false)
+    {
+        var manager = new AdsManager
+        {
+            _adsPlacesRewarded = [new() { Name = "Shop", Enabled = true }],
+            _adsPlacesInterstitial = [new() { Name = "LevelRestart", Enabled = true }],
+        };
+        var app = new TestApp(GameContent.Catalog().AddScene("Test", () => [Startup.WithWallet(manager)]), "Test");
+        if (onTestDevice)
+            Device.SystemSettings["firebase.test.lab"] = "true";
+        app.Step(2);
+        app.ExpectError("AdsManager is deprecated! Use AdsService instead");
+        return app;
+    }
+
     /// <summary>Watches the test ad to its end and closes it.</summary>
     public static void WatchToTheEnd(this TestApp app)
     {

@@ -128,6 +128,17 @@ public sealed class AdsServiceTests
         app.ExpectError("a subscriber's fault");
     }
 
+    [Fact]
+    public void On_a_test_device_the_deprecated_manager_asks_the_gate_and_refuses_through_the_callbacks()
+    {
+        using var app = StartWithoutAdapter(onTestDevice: true);
+        var outcomes = new List<string>();
+        Manager.ShowRewarded(PLACE.Shop, onFailure: () => outcomes.Add("failed"));
+        Manager.ShowInterstitial(PLACE.Expand, onClosed: () => outcomes.Add("closed"));
+        Assert.Equal(["failed", "closed"], outcomes);
+        Assert.True(app.HasLogged("AdsManager: Intertstitial Place with name (Expand) was not founded"));
+    }
+
     private void Listen()
     {
         var ads = Manager;

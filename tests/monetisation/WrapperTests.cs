@@ -64,4 +64,21 @@ public sealed class WrapperTests
         Assert.Equal(new AdsCallbackResult(AdsShowState.Canceled, false, PLACE.LevelFailed), _results[^1]);
         Assert.Equal((100, 1f), (Coins, Time.Scale));
     }
+
+    [Fact]
+    public void Without_an_adapter_each_flow_reports_its_failure_and_gives_time_back()
+    {
+        using var app = StartWithoutAdapter();
+        Wrapper.Initialize(PLACE.Banner, changeTimeScaleOnShow: true);
+        Time.Scale = 0.5f;
+        Wrapper.ShowRewardAds(PLACE.Shop, _results.Add);
+        app.RunFor(3);
+        Wrapper.ShowInterstitialAds(PLACE.LevelRestart, _results.Add);
+        app.RunFor(3);
+        Assert.Equal(
+            [new(AdsShowState.Error, false, PLACE.Shop), new(AdsShowState.Closed, true, PLACE.LevelRestart)],
+            _results
+        );
+        Assert.Equal(0.5f, Time.Scale);
+    }
 }

@@ -48,7 +48,7 @@ public sealed class SocialTests
     }
 
     [Fact]
-    public void A_cancelled_login_fails_and_leaves_no_login_behind()
+    public void A_cancelled_login_fails_leaves_no_login_behind_and_can_be_tried_again()
     {
         using var app = Start();
         var social = Platform.Service<FacebookManager>();
@@ -59,6 +59,13 @@ public sealed class SocialTests
         app.Click("Cancel");
         app.Step(3);
         Assert.Equal((1, false, false), (failed, social.LoginCompleted, SocialLogin.IsLoggedIn));
+
+        Assert.Equal((true, false), (app.Shows("Log in"), app.Shows("Log out")));
+        app.Click("Log in");
+        app.RunFor(0.5);
+        app.Click("Log in as a test player");
+        app.Step(3);
+        Assert.Equal((true, false), (app.Shows("Log out"), app.Shows("Log in")));
     }
 
     [Fact]

@@ -4,8 +4,9 @@ using Brenvik.UI;
 namespace Brenvik.Social;
 
 /// <summary>
-/// A login or logout button: shown only when it can act, and only with the network there. It looks again whenever the
-/// manager has finished a start, so that a login remembered from an earlier run shows as one.
+/// A login or logout button: shown only when it can act, and only with the network there. It looks again on every
+/// login and logout, and when the manager has finished with a valid login, so that one remembered from an earlier run
+/// shows as one; a failed attempt changes nothing, which leaves the login button there for another.
 /// </summary>
 public abstract class FacebookButton : ButtonClickListener
 {
@@ -38,7 +39,7 @@ public abstract class FacebookButton : ButtonClickListener
             return;
         _facebookManager.LoginSuccessed += ApplyVisibility;
         _facebookManager.LogoutSuccessed += ApplyVisibility;
-        _facebookManager.InitCompleted += ApplyVisibility;
+        _facebookManager.InitCompleted += ApplyOnValidLogin;
     }
 
     protected override void OnDestroy()
@@ -47,7 +48,13 @@ public abstract class FacebookButton : ButtonClickListener
             return;
         _facebookManager.LoginSuccessed -= ApplyVisibility;
         _facebookManager.LogoutSuccessed -= ApplyVisibility;
-        _facebookManager.InitCompleted -= ApplyVisibility;
+        _facebookManager.InitCompleted -= ApplyOnValidLogin;
+    }
+
+    private void ApplyOnValidLogin()
+    {
+        if (_facebookManager?.LoginCompleted == true)
+            ApplyVisibility();
     }
 
     private void ApplyVisibility()

@@ -11,6 +11,7 @@ public sealed class GameMonoStatesMachine : Service, IMonoGameStatesMachine
     public GameStateInfo[] _states = [];
 
     private readonly Dictionary<string, MonoBaseGameState> _gameStates = [];
+    private readonly List<SceneObject> _placedStates = [];
     private MonoBaseGameState? _activeState;
 
     public event Action? OnStateChanged;
@@ -42,6 +43,7 @@ public sealed class GameMonoStatesMachine : Service, IMonoGameStatesMachine
         foreach (var state in GetAllInChildren<MonoBaseGameState>())
         {
             _gameStates.Add(state.Id, state);
+            _placedStates.Add(state.Owner);
             state.Owner.SetActive(false);
         }
     }
@@ -58,10 +60,16 @@ public sealed class GameMonoStatesMachine : Service, IMonoGameStatesMachine
         if (left is { Cached: false })
             left.Owner.DestroyNow();
 
-        _activeState = _gameStates.GetValueOrDefault(id) is { IsDestroyed: false } known ? known : Create(id);
+        var state = _gameStates.GetValueOrDefault(id) is { IsDestroyed: false } known ? known : Create(id);
+
+        // A state that asked for the next one while it was being made has been left already: that request wins.
+        if (CurrentState != id)
+            yield break;
+        _activeState = state;
         if (_activeState is null)
         {
-            Transform.DestroyChildren();
+            // The placed states stay, hidden, so that a mistyped request leaves them reachable.
+            Transform.DestroyChildren(exclude: _placedStates);
             Log.Error($"MonoGameStates: state with id:{id} not exist!");
             yield break;
         }
@@ -91,6 +99,6 @@ public sealed class GameMonoStatesMachine : Service, IMonoGameStatesMachine
         // It is on record before its hooks run, because they may already request the next state.
         _activeState = _gameStates[id] = state;
         Owner.Add(state.Owner);
-        return _activeState;
+        return state;
     }
 }

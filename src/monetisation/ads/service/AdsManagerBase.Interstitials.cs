@@ -17,10 +17,14 @@ public abstract partial class AdsManagerBase
         && IsInterstitialGlobalReady(adsPlaceName)
         && _adsPlatform.IsInterstitialReady();
 
+    /// <summary>Every request ends in <paramref name="onClosed"/> unless the ad shows: a caller may hold the game until then.</summary>
     public virtual void ShowInterstitial(PLACE adsPlaceName, Action? onShowed = null, Action? onClosed = null)
     {
         if (_adsPlatform is null)
+        {
+            Guard.Run(onClosed);
             return;
+        }
 
         Log.Info($"{LogPrefix}ShowInterstitial ");
         if (IsTestEnvironment || !IsInterstitialGlobalReady(adsPlaceName))
@@ -59,8 +63,6 @@ public abstract partial class AdsManagerBase
     /// <summary>Whether the placement may show an interstitial now. Every evaluation that reaches the records counts its clicks.</summary>
     protected bool IsInterstitialGlobalReady(PLACE place)
     {
-        if (_adsPlatform is null)
-            return false;
         if (!Config._interstitialEnabled || _adDisabled)
         {
             Log.Info($"{LogPrefix}IsInterstitialReady _interstitialEnabled false");

@@ -27,6 +27,7 @@ public abstract partial class AdsManagerBase
         && IsGlobalRewardedReady(adsPlaceName)
         && (Application.IsEditor || _adsPlatform.IsRewardedReady());
 
+    /// <summary>A request that no adapter can show fails at once, so that a caller holding the game for it lets go.</summary>
     public void ShowRewarded(
         PLACE adsPlaceName,
         string customReward = "",
@@ -35,7 +36,10 @@ public abstract partial class AdsManagerBase
     )
     {
         if (_adsPlatform is null)
+        {
+            Guard.Run(onFailure);
             return;
+        }
 
         Log.Info($"{LogPrefix}ShowRewarded : _rewardedEnabled {Config.RewardedEnabled}");
         if (_isRewardedRequestOpen)
