@@ -1,5 +1,8 @@
 using Brenvik;
+using Brenvik.Iap;
+using Brenvik.Promo;
 using Brenvik.Skins;
+using Brenvik.Vip;
 using Torvenna.Content;
 using Theme = Torvenna.Content.Theme;
 
@@ -16,13 +19,21 @@ internal static class SkinsScene
             _contentContainer = null!,
             _contentItemPrefab = Assets.Load<Template>(SkinShopCell.Address)!,
             _skinsGroupID = FleetSkins.GroupId,
-            PromoteVip = () => SamplePage.Say("The VIP offer opens here. Try BECOME VIP."),
         };
+        var promos = new PromoManagerLocal();
+        promos.PromoStarted += promo => SamplePage.Say($"The {promo.PromoID} offer opened. Try BECOME VIP.");
         var cells = Ui.Grid("Cells", 3, new(SkinShopCell.Width, SkinShopCell.Height));
         shop._contentContainer = cells.Transform;
         return
         [
-            Startup.WithWallet(new SkinsManager(), new SkinsShopService(), unlocker),
+            Startup.WithWallet(
+                new IapManagerOffline(),
+                new VipManager(),
+                promos,
+                new SkinsManager(),
+                new SkinsShopService(),
+                unlocker
+            ),
             .. Showroom.Build(),
             SamplePage.OverWorld(
                 Purse.Balances(CURRENCY.Level, CURRENCY.Coins, CURRENCY.Vip).Anchored(Anchor.Top),
@@ -45,15 +56,5 @@ internal static class SkinsScene
     {
         Purse.Earn(CURRENCY.Level, 1);
         unlocker.TakeStepReward(Purse.Wallet.GetCurrency(CURRENCY.Level));
-    }
-
-    /// <summary>The store's part: a subscription starts or lapses. It is a stand-in and takes no money.</summary>
-    private static void ToggleVip()
-    {
-        var isVip = Purse.Wallet.GetCurrency(CURRENCY.Vip) > 0;
-        Purse.Set(CURRENCY.Vip, isVip ? 0 : 1);
-        SamplePage.Say(
-            isVip ? "Stand-in subscription ended." : "Stand-in subscription started: no money was taken."
-        );
     }
 }

@@ -32,17 +32,20 @@ public sealed class VipTests
     }
 
     [Fact]
-    public void A_lapse_ends_vip_also_below_the_granted_count_and_a_consumable_checks_nothing()
+    public void A_lapse_ends_vip_below_its_grant_takes_no_coins_earned_elsewhere_and_a_consumable_checks_nothing()
     {
-        using var app = Start("""{ "VipCurrency": [{ "currencyId": "Vip", "count": 3 }] }""");
+        using var app = Start(
+            """{ "VipCurrency": [{ "currencyId": "Vip", "count": 3 }, { "currencyId": "Coins", "count": 100000 }] }"""
+        );
         Vip.VipStatusChangedEvent += _told.Add;
         Set(CURRENCY.Vip, 1);
         app.Buy("coins_small");
         app.RunFor(1);
         Assert.Empty(_told);
 
+        var coins = Coins;
         Vip.CheckStatus();
-        Assert.Equal((0, false), (VipBalance, _told.Single()));
+        Assert.Equal((0, false, coins), (VipBalance, _told.Single(), Coins));
     }
 
     [Theory]

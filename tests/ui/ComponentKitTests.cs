@@ -98,6 +98,19 @@ public sealed class ComponentKitTests : IDisposable
         Assert.Equal(("Sea", 1, 0), (Scenes.Active.Name, ends, sparks));
     }
 
+    [Fact]
+    public void An_object_far_from_the_camera_is_tested_first_one_interval_after_it_is_enabled()
+    {
+        Scenes.Active.Add(new SceneObject("Camera", new Camera()));
+        var far = Scenes.Active.Add(
+            new SceneObject("Far", new DestroyByCameraDistance { distance = 10, checkInterval = 1 }).At(0, 0, 50)
+        );
+        _app.RunFor(0.95);
+        Assert.False(far.IsDestroyed);
+        _app.RunFor(0.1);
+        Assert.True(far.IsDestroyed);
+    }
+
     private sealed class CrossRecorder : CrossViewState
     {
         public List<string> Heard { get; } = [];

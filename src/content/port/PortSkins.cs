@@ -1,8 +1,6 @@
 using Brenvik;
-using Brenvik.Services;
 using Brenvik.Skins;
 using Brenvik.UI;
-using Brenvik.Vip;
 
 namespace Torvenna.Content;
 
@@ -17,7 +15,6 @@ internal static class PortSkins
             _contentContainer = cells.Transform,
             _contentItemPrefab = Assets.Load<Template>(SkinShopCell.Address)!,
             _skinsGroupID = FleetSkins.GroupId,
-            PromoteVip = () => ServiceLocator.Get<VipManager>()?.Promote(),
         };
         return Ui.Layer(
             "Skins",

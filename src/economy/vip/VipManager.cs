@@ -47,12 +47,13 @@ public sealed class VipManager : ServiceWithConfig<VipManagerConfig>
         if (isVip && !isSubscribed)
         {
             Log.Info("VipManager: CheckStatus - User was vip but subscription ended");
+            // The wallet refuses a removal larger than the balance, so no grant takes what was earned elsewhere.
             foreach (var reward in Config.VipCurrency)
-            {
-                // A balance below the granted count is ended too, else VIP would outlive the subscription.
-                var taken = Math.Min(reward.count, Math.Max(wallet.GetCurrency(reward.CurrencyType), 0));
-                wallet.RemoveCurrency(reward.CurrencyType, taken, REASON.Vip, ItemId, PLACE.Loading);
-            }
+                wallet.RemoveCurrency(reward.CurrencyType, reward.count, REASON.Vip, ItemId, PLACE.Loading);
+
+            // The status is the Vip balance: whatever of it the removals left must end with the subscription.
+            if (IsUserVip())
+                wallet.RemoveCurrency(CURRENCY.Vip, wallet.GetCurrency(CURRENCY.Vip), REASON.Vip, ItemId, PLACE.Loading);
             Guard.Raise(VipStatusChangedEvent, IsUserVip());
         }
         else if (!isVip && isSubscribed)

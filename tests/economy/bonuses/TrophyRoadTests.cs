@@ -43,7 +43,7 @@ public sealed class TrophyRoadTests
         Add(CURRENCY.Level, 3);
         Road.TakeStepReward(4, isVip: false);
         Assert.Equal(("road_3", 1), (Road.GetCurrentRoadId(), Road.GetLastTakenStepIndex()));
-        Assert.Equal(new DateTime(2026, 3, 31), Road.GetSeasonEndTime());
+        Assert.Equal(new DateTime(2026, 4, 1), Road.GetSeasonEndTime());
 
         app.RestartAfter(TimeSpan.FromDays(28));
         Assert.Equal(("road_4", -1), (Road.GetCurrentRoadId(), Road.GetLastTakenStepIndex()));
@@ -56,5 +56,17 @@ public sealed class TrophyRoadTests
                 Road.getPreviousStepRewards(2).StepId
             )
         );
+    }
+
+    [Fact]
+    public void The_same_month_a_year_later_is_a_season_of_its_own()
+    {
+        using var app = TestApp.OpenSample("trophy-road");
+        Add(CURRENCY.Level, 3);
+        Road.TakeStepReward(2, isVip: false);
+        Assert.Equal(Collected, Road.getStepState(2, isVip: false));
+
+        app.RestartAfter(TimeSpan.FromDays(365));
+        Assert.Equal(("road_3", CanCollect), (Road.GetCurrentRoadId(), Road.getStepState(2, isVip: false)));
     }
 }

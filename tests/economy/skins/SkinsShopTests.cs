@@ -72,10 +72,14 @@ public sealed class SkinsShopTests
         using var app = TestApp.OpenSample("skins-shop");
         app.Click("Admiral");
         Assert.Equal("Standard", Worn);
+        app.Step(2);
         Assert.Contains(
-            "The VIP offer opens here. Try BECOME VIP.",
+            "The vip offer opened. Try BECOME VIP.",
             Scenes.Find<Torvenna.Samples.SamplePage>()!.Lines
         );
+        Assert.True(Scenes.Find<Brenvik.UI.Popup>() is not null, "the VIP offer is shown");
+        app.Press(Key.Escape);
+        app.Step(2);
 
         app.Click("BECOME VIP");
         app.Click("Admiral");

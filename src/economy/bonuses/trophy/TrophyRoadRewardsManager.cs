@@ -39,38 +39,36 @@ public sealed class TrophyRoadRewardsManager : ServiceWithConfig<TrophyRoadRewar
         ServiceLoadingComplete();
     }
 
-    /// <summary>Starts a new season first when the month has changed.</summary>
+    /// <summary>Starts a new season first when the month, or the year, has changed.</summary>
     public string GetCurrentRoadId()
     {
-        var month = Time.Now.Month;
-        if (_saveVO.CurrentSeason != month)
+        var now = Time.Now;
+        if (_saveVO.CurrentSeason != now.Month)
             resetSeasonProgress();
-        return string.Create(CultureInfo.InvariantCulture, $"road_{month}");
+        else if (_saveVO.CurrentSeasonYear != now.Year)
+        {
+            // A record that kept no year is taken as this year's, so that its season is not lost.
+            if (_saveVO.CurrentSeasonYear == 0)
+                _saveVO.CurrentSeasonYear = now.Year;
+            else
+                resetSeasonProgress();
+        }
+        return string.Create(CultureInfo.InvariantCulture, $"road_{now.Month}");
     }
 
     public void resetSeasonProgress()
     {
-        (_saveVO.CurrentSeason, _saveVO.LastStepRewardTaken, _saveVO.LastVipStepRewardTaken) = (
-            Time.Now.Month,
-            0,
-            0
-        );
+        var now = Time.Now;
+        (_saveVO.CurrentSeason, _saveVO.CurrentSeasonYear) = (now.Month, now.Year);
+        (_saveVO.LastStepRewardTaken, _saveVO.LastVipStepRewardTaken) = (0, 0);
         _saveManager.Save();
     }
 
-    /// <summary>The start of the month's last day.</summary>
+    /// <summary>When the season resets: the first moment of the next month.</summary>
     public DateTime GetSeasonEndTime()
     {
         var now = Time.Now;
-        return new DateTime(
-            now.Year,
-            now.Month,
-            DateTime.DaysInMonth(now.Year, now.Month),
-            0,
-            0,
-            0,
-            DateTimeKind.Local
-        );
+        return new DateTime(now.Year, now.Month, 1, 0, 0, 0, DateTimeKind.Local).AddMonths(1);
     }
 
     public int GetLastTakenStepIndex() =>

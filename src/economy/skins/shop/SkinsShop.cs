@@ -10,9 +10,6 @@ public sealed class SkinsShop : Component
     public required Template _contentItemPrefab;
     public int _skinsGroupID;
 
-    /// <summary>Opens the VIP offer, for a VIP skin that the player cannot use yet.</summary>
-    public Action? PromoteVip;
-
     [InjectService]
     private readonly SkinsShopService? _skinsShopConfig = null;
 
@@ -58,10 +55,7 @@ public sealed class SkinsShop : Component
 
         var cell = _contentItemPrefab.Instantiate(_contentContainer);
         if (cell.GetInChildren<SkinsShopElement>(includeInactive: true) is { } element)
-        {
-            element.PromoteVip = PromoteVip;
             element.Init(skinID, _skinsGroupID, config);
-        }
         _allReadyAddedList.Add(skinID);
     }
 }

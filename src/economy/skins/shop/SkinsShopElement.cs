@@ -1,6 +1,7 @@
 using Brenvik.Currency;
 using Brenvik.Services;
 using Brenvik.UI;
+using Brenvik.Vip;
 
 namespace Brenvik.Skins;
 
@@ -19,12 +20,10 @@ public sealed class SkinsShopElement : ButtonClickListener
     /// <summary>Appliers in the cell that show the cell's skin rather than the active one.</summary>
     public ThemeBehaviour[] _ovverideThemeElements = [];
 
-    /// <summary>Set by the shop that builds the cell.</summary>
-    public Action? PromoteVip;
-
     private SkinsManager? _skinsManager;
     private ICurrencyManager? _currencyManager;
     private IPopupsManager? _popupManager;
+    private VipManager? _vipManager;
     private STATUS _status;
     private bool _statusObjectWasSetuped;
     private Theme? _skin;
@@ -126,7 +125,7 @@ public sealed class SkinsShopElement : ButtonClickListener
                 SkinsManager.SetActiveSkin(_skin, _groupID);
                 break;
             case STATUS.LockedVip:
-                PromoteVip?.Invoke();
+                _vipManager?.Promote();
                 break;
             case STATUS.LockedCurrency:
                 Buy(_config!.CurrencyPrice);
@@ -159,5 +158,6 @@ public sealed class SkinsShopElement : ButtonClickListener
         _skinsManager ??= ServiceLocator.Get<SkinsManager>();
         _currencyManager ??= ServiceLocator.Get<ICurrencyManager>();
         _popupManager ??= ServiceLocator.Get<IPopupsManager>();
+        _vipManager ??= ServiceLocator.Get<VipManager>();
     }
 }

@@ -2,7 +2,10 @@ using Brenvik.ObjectPool;
 
 namespace Brenvik.Components;
 
-/// <summary>Ends its object once it is farther than a distance from the main camera, tested at an interval of real time.</summary>
+/// <summary>
+/// Ends its object once it is farther than a distance from the main camera, tested at an interval of real time; the
+/// first test falls one interval after the object is enabled, so a pooled copy gets a fresh interval on every reuse.
+/// </summary>
 public sealed class DestroyByCameraDistance : Component
 {
     public float distance = 100;
@@ -10,8 +13,6 @@ public sealed class DestroyByCameraDistance : Component
 
     /// <summary>Returns the object to the pool instead of destroying it.</summary>
     public bool isRecycle;
-
-    private float startTimer;
 
     public event Action<SceneObject>? DestroyEvent;
 
@@ -30,27 +31,21 @@ public sealed class DestroyByCameraDistance : Component
 
     protected override void OnEnable()
     {
-        startTimer = checkInterval;
         StopRoutines();
         StartRoutine(Watch());
-    }
-
-    protected override void OnFrame()
-    {
-        if (startTimer > 0)
-            startTimer -= Time.RealDelta;
     }
 
     private IEnumerator<Wait> Watch()
     {
         while (true)
         {
-            if (Owner.IsActive && startTimer <= 0 && Camera.Main is { } camera)
-            {
-                if (Vector3.Distance(Transform.Position, camera.Transform.Position) > distance)
-                    DestroyObject();
-            }
             yield return Wait.RealSeconds(checkInterval);
+            if (
+                Owner.IsActive
+                && Camera.Main is { } camera
+                && Vector3.Distance(Transform.Position, camera.Transform.Position) > distance
+            )
+                DestroyObject();
         }
     }
 }
