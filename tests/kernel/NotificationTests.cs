@@ -65,16 +65,20 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
-    public void A_single_sending_is_spent_for_good_even_when_the_device_refuses_it()
+    public void A_single_sending_is_spent_for_good_once_scheduled_and_not_by_a_refusal()
     {
         NotificationCentre.Current.IsPermitted = false;
         Service.Send("once");
         Assert.True(_app.HasLogged("not scheduled!"));
+        Assert.False(Preferences.Has("notification-pref-key-once-Gift"));
 
         _app.Restart();
         Service.Send("once");
+        Assert.Single(Scheduled);
 
+        _app.Restart();
+        Service.Send("once");
         Assert.Empty(Scheduled);
-        Assert.Equal(1, Preferences.GetInt("notification-pref-key-once-Gift"));
+        Assert.True(_app.HasLogged("not send, it already send"));
     }
 }

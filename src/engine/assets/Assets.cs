@@ -24,6 +24,13 @@ public static class Assets
         return asset as T;
     }
 
+    /// <summary>Lets the run's asset at the address go, a template's prototype with it; the next load makes it again.</summary>
+    public static void Release(string? address)
+    {
+        if (address is not null && Made.Value.Remove(address, out var asset))
+            (asset as Template)?.ForgetPrototype();
+    }
+
     /// <summary>Loads on the next frame, whatever the time scale; fails when the address has no such asset.</summary>
     public static AssetLoad<T> LoadLater<T>(string? address)
         where T : Asset => new(address, () => Load<T>(address));

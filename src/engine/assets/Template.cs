@@ -9,6 +9,8 @@ public sealed class Template(string name, Func<SceneObject> build) : Asset(name)
     public SceneObject Prototype =>
         Prototypes.Value.GetValueOrDefault(this) ?? (Prototypes.Value[this] = Build());
 
+    internal void ForgetPrototype() => Prototypes.Value.Remove(this);
+
     /// <summary>A detached copy, for a caller who has more to set before any hook runs.</summary>
     public SceneObject Build() => build().Named(Name);
 

@@ -46,19 +46,15 @@ public sealed class LocalNotificationsService
         Cancel(data.id);
         if (!data.Enabled)
             Log.Info($"LocalNotification: notification {data} not send, it disabled");
-        else if (data.isSendOneTime && !ClaimOnlySending(data))
+        else if (data.isSendOneTime && Preferences.Has(SentOnceKey(data)))
             Log.Info($"LocalNotification: notification {data} not send, it already send");
         else
             AskDevice(() => Schedule(data, actions));
     }
 
-    private static bool ClaimOnlySending(NotificationData data)
-    {
-        var key = $"notification-pref-key-{data.Name}-{data.TitleLocaleId}";
-        var isFirst = !Preferences.Has(key);
-        Preferences.SetInt(key, 1);
-        return isFirst;
-    }
+    /// <summary>Stored once a single sending is scheduled, so that a refused one is not spent.</summary>
+    private static string SentOnceKey(NotificationData data) =>
+        $"notification-pref-key-{data.Name}-{data.TitleLocaleId}";
 
     private static void Schedule(NotificationData data, NotificationAction[] actions)
     {
@@ -77,6 +73,8 @@ public sealed class LocalNotificationsService
                 Actions = actions,
             }
         );
+        if (data.id > 0 && data.isSendOneTime)
+            Preferences.SetInt(SentOnceKey(data), 1);
         Log.Info($"LocalNotification: notification {data} {(data.id > 0 ? "scheduled" : "not scheduled!")}");
     }
 

@@ -119,6 +119,38 @@ public sealed class TutorialTests
         Assert.Equal("extra", Service<ITutorialMediator>().CurrentSnapData?.TutorId);
     }
 
+    [Fact]
+    public void A_tutorial_without_steps_is_done_at_its_start_and_the_next_still_starts()
+    {
+        using var app = Open(
+            """
+            {
+              "tutorials": [{ "_id": "intro", "_steps": [] }, { "_id": "bonus", "_steps": [{ "_id": "bonus" }] }],
+              "maskIds": ["main"]
+            }
+            """
+        );
+        app.Step(3);
+        Assert.True(Tutorials.IsTutorialComplete("intro"));
+        Assert.Equal("bonus", Service<ITutorialMediator>().CurrentSnapData?.TutorId);
+    }
+
+    [Fact]
+    public void Once_every_tutorial_is_complete_the_mask_templates_are_let_go_when_asked()
+    {
+        using var app = Open();
+        Scenes.Find<TutorialManager>()!._clearResourcesOnTutorialsComplete = true;
+        app.Step(3);
+        var shown = Assets.Load<Template>("Tutorial/Masks/Main")!.Prototype;
+
+        Tutorials.SkipTutorial();
+        app.Step(3);
+        Tutorials.SkipTutorial();
+        app.Step(3);
+        Assert.True(Tutorials.IsTutorialsComplete);
+        Assert.NotSame(shown, Assets.Load<Template>("Tutorial/Masks/Main")!.Prototype);
+    }
+
     /// <summary>PLAY is the target of both steps: a click must arm it again for the second.</summary>
     private const string TwoStepsOnOneButton = """
         {

@@ -69,7 +69,9 @@ public sealed partial class TutorialManager : ServiceWithConfig<TutorialManagerC
         }
 
         (_tutorialStarted, _currentTutorial) = (true, tutorial);
-        if (!tutorial.Enabled)
+
+        // A tutorial without steps has nothing to show, and is done as a switched-off one is.
+        if (!tutorial.Enabled || tutorial._steps.Length == 0)
         {
             CompleteTutorial();
             return;
@@ -133,6 +135,11 @@ public sealed partial class TutorialManager : ServiceWithConfig<TutorialManagerC
     {
         _tutorialMediator.WorldCamera?.Destroy();
         DestroyCurrentMask();
+        if (_clearResourcesOnTutorialsComplete)
+        {
+            foreach (var address in _masksCache.Keys)
+                Assets.Release(address + TemplateExtension);
+        }
         _masksCache.Clear();
     }
 
