@@ -19,6 +19,30 @@ public sealed class PurchaseTests
         Assert.Equal(price, Iap.GetProductPrice(productId));
     }
 
+    [Theory]
+    [InlineData(3.99f, 6.99f, "45%")]
+    [InlineData(4f, 4f, "0%")]
+    [InlineData(0f, 6.99f, "")]
+    [InlineData(3.99f, 0f, "")]
+    public void A_sale_shows_its_saving_only_when_both_prices_are_known(float price, float oldPrice, string shown)
+    {
+        var prices = string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $$"""
+            { "productConfigs": [
+              { "productId": "sale", "priceManualUSD": {{price}}, "productIdOldPrice": "was" },
+              { "productId": "was", "priceManualUSD": {{oldPrice}} }
+            ] }
+            """
+        );
+        using var app = Start(catalog =>
+            catalog.AddRecord<IapManagerOfflineConfig>("ServiceConfigs/IapManagerOffline", prices)
+        );
+        SceneObject.Create("Shop", new RectTransform(), new Canvas(), Torvenna.Content.ProductCard.Build("sale", "Sale", 900, out var button, out _));
+        app.Step(2);
+        Assert.Equal(shown, button._percentText!.text);
+    }
+
     [Fact]
     public void Before_the_store_starts_the_manual_price_shows_and_a_purchase_waits_for_it()
     {

@@ -13,7 +13,6 @@ public sealed class Chrosshair : Component
     public required Image _chrosshairImage;
     public float _fadeDuration = 0.15f;
 
-    private Sequence? _hitSequence;
     private RectTransform _rectTransform = null!;
     private Vector3 _startPosition;
     private Vector3 _startCrossHairPosition;
@@ -68,13 +67,5 @@ public sealed class Chrosshair : Component
         Transform.Position = Vector2.Clamp(place.XY, lowest, highest).WithZ(place.Z);
     }
 
-    private void OnHit()
-    {
-        _hitSequence?.Kill();
-        _hitImage.Color = _hitImage.Color.WithAlpha(0);
-        _hitSequence = Tweens
-            .Sequence()
-            .Then(_hitImage.FadeTo(1, _fadeDuration))
-            .Then(_hitImage.FadeTo(0, _fadeDuration));
-    }
+    private void OnHit() => HitFlash.Play(_hitImage, _fadeDuration);
 }

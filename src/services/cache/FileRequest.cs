@@ -87,7 +87,8 @@ internal sealed class FileRequest<T>(
 
     private void Fail(string reason)
     {
-        Log.Error($"FilesLoader {kind} asset not founded: {url} ({reason})");
+        Log.Error($"FilesLoader {kind} asset not founded: {url}");
+        Log.Warning($"FilesLoader {kind} failed: {reason}");
         try
         {
             failed?.Invoke();

@@ -122,4 +122,25 @@ public sealed class ShipEnemyTests
         Assert.False(Physics.CastRay(fromAbove, out hit) && hit.Collider.Owner.Layer == GameLayers.Enemy);
         Assert.Equal(damage, level.DamageTaken);
     }
+
+    [Fact]
+    public void A_storm_shooter_that_ends_itself_fires_nothing_more_in_the_frame_of_its_drop()
+    {
+        using var level = new ShipLevel(("Rammer", 0), ("Mine", 60));
+        var shooter = (StormShooter)level.Enemies[0];
+        shooter._intervalPerShoot = 0;
+        var volleys = 0;
+        shooter.Fired += () => volleys++;
+        level.App.RunUntil(() => volleys > 0);
+
+        int before;
+        do
+        {
+            before = volleys;
+            level.App.Step();
+        } while (!shooter._bomb.IsActiveSelf);
+        Assert.Equal(before, volleys);
+        level.App.Step();
+        Assert.Equal(before + 1, volleys);
+    }
 }

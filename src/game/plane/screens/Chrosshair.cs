@@ -22,7 +22,7 @@ public sealed class Chrosshair : DraggedSight
     {
         base.OnStart();
         _hitImage.Color = _hitImage.Color.WithAlpha(0);
-        Hit += HitFlash.Prepare(_hitImage, FlashSeconds).Restart;
+        Hit += () => HitFlash.Play(_hitImage, FlashSeconds);
     }
 
     protected override void OnFrame()

@@ -74,6 +74,8 @@ public abstract class Bomber : EnemyAircraft
         {
             _hasDropped = true;
             DropBomb();
+            if (EndsWithItsDrop)
+                return;
         }
 
         if (!_isRespawnPending && Transform.Position.Z <= PastTheShip)
@@ -81,7 +83,14 @@ public abstract class Bomber : EnemyAircraft
             _isRespawnPending = true;
             Tweens.After(RespawnSeconds, Respawn).TiedTo(this);
         }
+        Fly();
     }
+
+    /// <summary>Whether the drop ends this pass: the frame of the drop then does nothing more.</summary>
+    protected virtual bool EndsWithItsDrop => false;
+
+    /// <summary>What the kind does in each frame of its flight, after the drop and the turn.</summary>
+    protected virtual void Fly() { }
 
     /// <summary>Shows a bomb and frees it from the bomber.</summary>
     protected void Release(SceneObject bomb)

@@ -56,11 +56,12 @@ public sealed class StormShooter : Bomber
         Fired?.Invoke();
     }
 
-    protected override void OnFrame()
+    protected override bool EndsWithItsDrop => _data.isAutordestruct;
+
+    protected override void Fly()
     {
-        base.OnFrame();
         var isInRange = (Transform.Position with { Y = 0 }).Length() <= _data.attackRange;
-        if (Enable && isInRange && _cooldown.IsDue(_intervalPerShoot))
+        if (isInRange && _cooldown.IsDue(_intervalPerShoot))
             Shoot();
     }
 

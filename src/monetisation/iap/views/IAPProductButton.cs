@@ -102,16 +102,18 @@ public sealed class IAPProductButton : ButtonClickListener
         )
         {
             _priceOldText?.text = _iapManager.GetProductPrice(config.productIdOldPrice);
-            var percent =
-                5
-                * (int)
-                    Math.Round(
-                        (1 - config.priceManualUSD / old.priceManualUSD) * 100 / 5,
-                        MidpointRounding.ToEven
-                    );
-            _percentText?.text = $"{percent}%";
+            _percentText?.text = Discount(config.priceManualUSD, old.priceManualUSD);
         }
         _bonusText?.text =
             config.currenciesMoreBonus > 0 ? $"{config.currenciesMoreBonus}% {_bakedMoretext}" : "";
+    }
+
+    /// <summary>The saving in steps of 5 percent; nothing when either manual price is missing, as there is nothing to compare.</summary>
+    private static string Discount(float price, float oldPrice)
+    {
+        if (price <= 0 || oldPrice <= 0)
+            return "";
+        var percent = 5 * (int)Math.Round((1 - price / oldPrice) * 100 / 5, MidpointRounding.ToEven);
+        return $"{percent}%";
     }
 }

@@ -12,6 +12,8 @@ public sealed partial class LikeEditorCamera
         "Movement:Press WASD for move in directions, speed Up with Left Shift.",
     ];
 
+    private SceneObject? _help;
+
     protected override void OnPhysicsStep()
     {
         if (!Input.WasPressed(Key.F) || _isOrbit || _isTinting || _camera is null)
@@ -39,8 +41,23 @@ public sealed partial class LikeEditorCamera
         }
     }
 
+    protected override void OnDisable() => _help?.SetActive(false);
+
+    protected override void OnDestroy() => _help?.Destroy();
+
+    /// <summary>Shows the help while <see cref="ShowGUIHelp"/> is on, however often it is switched.</summary>
+    private void FollowHelpSetting()
+    {
+        if (ShowGUIHelp == (_help?.IsActiveSelf == true))
+            return;
+        if (_help is null)
+            _help = BuildHelp();
+        else
+            _help.SetActive(ShowGUIHelp);
+    }
+
     /// <summary>Five bold lines at the top left of the screen.</summary>
-    private void ShowHelp()
+    private SceneObject BuildHelp()
     {
         var canvas = new SceneObject("Camera help", new Canvas { Order = short.MaxValue });
         for (var i = 0; i < HelpLines.Length; i++)
@@ -65,5 +82,6 @@ public sealed partial class LikeEditorCamera
             line.Transform.SetParent(canvas.Transform, keepWorld: false);
         }
         Owner.Scene?.Add(canvas);
+        return canvas;
     }
 }

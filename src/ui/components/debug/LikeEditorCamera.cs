@@ -47,12 +47,12 @@ public sealed partial class LikeEditorCamera : Component
         _camera = Get<Camera>();
         var angles = Transform.EulerAngles;
         (_x, _y, _eulerAngles, _yaw, _pitch) = (angles.Y, angles.X, angles, angles.X, angles.Y);
-        if (ShowGUIHelp)
-            ShowHelp();
+        FollowHelpSetting();
     }
 
     protected override void OnLateFrame()
     {
+        FollowHelpSetting();
         Pan();
         MoveOrZoom();
         LookAround();
