@@ -40,8 +40,10 @@ internal static class YardPanel
                     Ui.Button("MIRROR", Theme.Quiet, Mirror, Icons.Torpedo).Wide(440)
                 )
                 .Spaced(24),
-            Ui.Setting("Free camera", Icons.Crosshair, Ui.Switch("Free camera", false, out var free))
+            Ui.Setting("Free camera", Icons.Crosshair, Ui.Switch("Free camera", false, out var free)),
+            Ui.Setting("Camera help", Icons.Question, Ui.Switch("Camera help", false, out var help))
         );
+        help.Changed += on => freeView.ShowGUIHelp = on;
         free.Changed += on =>
         {
             (fixedView.Enabled, freeView.Enabled) = (!on, on);

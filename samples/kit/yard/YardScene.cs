@@ -59,6 +59,8 @@ internal static class YardScene
             .With(new TriggerHelper { checkTag = YardPieces.MineTag }.As(out var catcher));
         catcher.OnEnter += (mine, _) => SamplePage.Say($"{mine.Name} is in the net.");
         catcher.OnExit += (mine, _) => SamplePage.Say($"{mine.Name} has left the net.");
+        var bell = net.Add(new TriggerEvent());
+        bell.EnterEvent += () => SamplePage.Say("Something touched the net: its bell rings.");
 
         var camera = new SceneObject(
             "Camera",
