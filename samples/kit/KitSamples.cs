@@ -51,6 +51,13 @@ public sealed class KitSamples : ISampleSet
                 YardScene.Build
             ),
             new(
+                "switches",
+                "Switches",
+                "Objects that switch themselves: by the system they run on, as they are made, or as they start.",
+                SampleArea.Components,
+                SwitchesScene.Build
+            ),
+            new(
                 "helpers",
                 "Interface helpers",
                 "Mirror a graphic, press a ring only on its rim, flash a material, and see the cursor change.",

@@ -16,6 +16,7 @@ internal static class SceneLoadingScene
     public static IEnumerable<SceneObject> Build() =>
         [
             Startup.Entry([.. Startup.Foundation(), SceneFader.Build()]),
+            .. Logbook.Build(),
             Telling("in port"),
             SamplePage.Free(
                 Ui.Showcase(Icons.Anchor, 320).Anchored(Anchor.Top, y: 160),
@@ -48,6 +49,33 @@ internal static class SceneLoadingScene
     private static void Load(string scene) => ServiceLocator.Get<ISceneLoadingHandler>()?.LoadScene(scene);
 
     private static SceneObject Telling(string place) => new("Teller", new LoadTeller { Place = place });
+
+    /// <summary>A log that sails along: it is kept across the loads and counts them, so only the first port makes it.</summary>
+    private sealed class Logbook : Component
+    {
+        public required Label Line;
+
+        private int _arrivals;
+
+        public static SceneObject[] Build() =>
+            Scenes.Find<Logbook>() is not null
+                ? []
+                : [
+                    Ui.Canvas(
+                        "Logbook",
+                        5,
+                        Ui.Pill("Log", Ui.Icon(Icons.Flag, 48), Ui.Label("", out var line))
+                            .Anchored(Anchor.Top, y: 40)
+                    )
+                    .With(new DontDestroy(), new Logbook { Line = line }),
+                ];
+
+        protected override void OnCreate() => Scenes.SceneLoaded += Count;
+
+        protected override void OnDestroy() => Scenes.SceneLoaded -= Count;
+
+        private void Count(Scene scene) => Line.Text = $"Kept across loads: {++_arrivals} arrivals";
+    }
 
     /// <summary>Tells where the visitor has arrived, and when the fade to somewhere else begins.</summary>
     private sealed class LoadTeller : Component

@@ -1,0 +1,19 @@
+using Torvenna.Samples;
+
+namespace Torvenna.Tests.Samples;
+
+public sealed class SceneLoadingSampleTests
+{
+    [Fact]
+    public void The_log_is_kept_across_the_loads_and_counts_them_once()
+    {
+        using var app = TestApp.OpenSample("scene-loading");
+        app.Click("SAIL OUT");
+        app.RunUntil(() => app.Shows("RETURN WITHOUT FADE"), 5);
+        app.Click("RETURN WITHOUT FADE");
+        app.RunUntil(() => app.Shows("SAIL OUT"), 5);
+
+        Assert.True(app.Shows("Kept across loads: 3 arrivals"));
+        Assert.Single(Scenes.FindAll<Canvas>(), canvas => canvas.Owner.Name == "Logbook");
+    }
+}
