@@ -58,6 +58,13 @@ public sealed class KitSamples : ISampleSet
                 SwitchesScene.Build
             ),
             new(
+                "wide-board",
+                "Wide board",
+                "A board drawn for a wide screen, fitted across this tall one by its orthographic camera.",
+                SampleArea.Components,
+                WideBoardScene.Build
+            ),
+            new(
                 "helpers",
                 "Interface helpers",
                 "Mirror a graphic, press a ring only on its rim, flash a material, and see the cursor change.",

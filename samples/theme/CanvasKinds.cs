@@ -1,3 +1,5 @@
+using Brenvik.UI;
+using Game.Helpers;
 using Torvenna.Content;
 
 namespace Torvenna.Samples;
@@ -25,14 +27,17 @@ internal static class CanvasKinds
             Sign().At(0, 6, 18).Turned(0, 30, 0).Scaled(0.012f),
             Ui.Box(
                 "Camera canvas",
-                new Canvas
-                {
-                    Mode = CanvasMode.Camera,
-                    Camera = camera,
-                    PlaneDistance = 10,
-                },
-                Ui.Pill("Pill", Ui.Icon(Icons.Crosshair, 56), Ui.Label("On a camera canvas"))
+                new Canvas(),
+                new SetCanvasCamera { _planeDistance = 10 },
+                Ui.Pill("Pill", Ui.Icon(Icons.Crosshair, 56), Ui.Label("An overlay turned camera canvas"))
                     .Anchored(Anchor.Bottom, y: 470)
+            ),
+            Ui.Box(
+                "Finding canvas",
+                new Canvas { Mode = CanvasMode.Camera, PlaneDistance = 12 },
+                new CanvasCameraFinder(),
+                Ui.Pill("Pill", Ui.Icon(Icons.Globe, 56), Ui.Label("A canvas that found its camera"))
+                    .Anchored(Anchor.Bottom, y: 330)
             ),
             SamplePage.OverWorld(
                 Ui.Button("Spotlight", Theme.Primary, out var spotlight).Anchored(Anchor.Bottom, y: 30)
