@@ -1,6 +1,7 @@
 using Brenvik;
 using Brenvik.Analytics;
 using Brenvik.Currency;
+using Brenvik.Helpers;
 using Brenvik.Services;
 using Brenvik.UI;
 using Brenvik.Utils;
@@ -78,6 +79,21 @@ internal static class ArrivalsScene
                     )
                 ),
                 SamplePage.Section(
+                    "Straight to the gameplay backend",
+                    Ui.Row(
+                        "Helpers",
+                        Ui.Button("DESIGN EVENT", Theme.Secondary, SendDesign).Sized(410, 124),
+                        Ui.Button("START A VOYAGE", Theme.Secondary, StartVoyage).Sized(410, 124)
+                    ),
+                    Ui.Row(
+                        "First session",
+                        Ui.Caption("", out var session).Sized(410, 124),
+                        Ui.Button("END SESSION", Theme.Quiet, () => EndFirstSession(session))
+                            .Sized(410, 124)
+                    ),
+                    new FirstSessionWatch { Told = session }
+                ),
+                SamplePage.Section(
                     "Backends",
                     [
                         .. feeds.Select(feed => feed.Row(out _)),
@@ -94,6 +110,43 @@ internal static class ArrivalsScene
                 new ArrivalsBoard { Feeds = feeds, Arrivals = arrivals }
             ),
         ];
+    }
+
+    private static void SendDesign()
+    {
+        GameAnalyticsHelper.DesignEvent(2, "sample", "design", "press");
+        SamplePage.Say("A design event, sent by the helper past the analytics service.");
+    }
+
+    private static void StartVoyage()
+    {
+        GameAnalyticsHelper.ProgressionEventStart("voyage", "north", "1", 0);
+        SamplePage.Say("A progression start, sent by the helper past the analytics service.");
+    }
+
+    private static void EndFirstSession(Label session)
+    {
+        FirstSessionHelper.CompleteFirstSession();
+        FirstSessionWatch.Tell(session);
+    }
+
+    /// <summary>Tells whether this is still the first session, which a long enough pause also ends.</summary>
+    private sealed class FirstSessionWatch : Component
+    {
+        public required Label Told;
+
+        public static void Tell(Label told) =>
+            told.Text = FirstSessionHelper.IsFirstSession()
+                ? "This is the first session."
+                : "The first session is over.";
+
+        protected override void OnStart() => Tell(Told);
+
+        protected override void OnPause(bool paused)
+        {
+            FirstSessionHelper.CheckAppIsPaused(paused);
+            Tell(Told);
+        }
     }
 
     private static void WinLevel()

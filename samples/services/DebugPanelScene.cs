@@ -1,3 +1,4 @@
+using Brenvik.Ads;
 using Brenvik.Cache;
 using Brenvik.Cheats;
 using Brenvik.Debuging;
@@ -26,7 +27,7 @@ internal static class DebugPanelScene
         var ship = Ui.Showcase(Icons.Ship, 150).Tagged("Beacon");
         return
         [
-            Startup.WithWallet(new FilesLoadService()),
+            Startup.WithWallet(new FilesLoadService(), new AdsService()),
             SamplePage.List(
                 SamplePage.Section(
                     "The gate",

@@ -51,7 +51,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void Injection_clears_a_field_whose_service_is_missing_and_leaves_a_base_class_its_private_ones()
+    public void Injection_clears_a_field_whose_service_is_missing_and_warns_only_of_one_that_it_needs()
     {
         using var app = TestApp.Empty();
         var client = new Client();
@@ -59,8 +59,8 @@ public sealed class ServiceTests
 
         ServiceLocator.ResolveServicesInComponent(client);
 
-        Assert.Equal(("own", "bound", null), client.Fields);
-        Assert.Equal(["ServiceLocator: The requested service is not registered System.Uri"], app.Warnings);
+        Assert.Equal(("own", "bound", null, null), client.Fields);
+        Assert.Equal(["ServiceLocator: The requested service is not registered System.Version"], app.Warnings);
     }
 
     [Fact]
@@ -121,6 +121,9 @@ public sealed class ServiceTests
         [InjectService]
         private readonly Uri? _missing = new("https://example.org");
 
-        public (string, string?, Uri?) Fields => (Hidden, _inherited, _missing);
+        [InjectService]
+        private readonly Version _needed = new(1, 0);
+
+        public (string, string?, Uri?, Version?) Fields => (Hidden, _inherited, _missing, _needed);
     }
 }

@@ -60,13 +60,19 @@ public static class ServiceLocator
             ResolveServicesInComponent(component, withoutWarnings);
     }
 
-    /// <summary>Fills the <see cref="InjectServiceAttribute"/> fields; one whose service is missing becomes null.</summary>
+    /// <summary>
+    /// Fills the <see cref="InjectServiceAttribute"/> fields; one whose service is missing becomes null. Only a field that
+    /// needs its service warns of a missing one: a field declared nullable does without it.
+    /// </summary>
     public static void ResolveServicesInComponent(Component component, bool withoutWarnings = false)
     {
+        var nullability = new NullabilityInfoContext();
         foreach (var field in component.GetType().GetFields(InstanceFields))
         {
-            if (field.IsDefined(typeof(InjectServiceAttribute)))
-                field.SetValue(component, Get(field.FieldType, withoutWarnings));
+            if (!field.IsDefined(typeof(InjectServiceAttribute)))
+                continue;
+            var isOptional = nullability.Create(field).WriteState == NullabilityState.Nullable;
+            field.SetValue(component, Get(field.FieldType, withoutWarnings || isOptional));
         }
     }
 }
