@@ -27,6 +27,13 @@ internal sealed class KernelSamples : ISampleSet
                 LevelManagerScene.Build
             ),
             new(
+                "orders",
+                "Orders and signals",
+                "Give orders that can be taken back, one or all, and send signals that only their own listeners hear.",
+                SampleArea.Services,
+                OrdersScene.Build
+            ),
+            new(
                 "exchange",
                 "Currency exchange",
                 "Trade coins for energy or a VIP pass by the configured offers, and see what is refused.",
