@@ -28,7 +28,7 @@ internal sealed class LegacyRange : Component
     {
         var camera = new Camera { FieldOfView = 62, FarClip = 1600 };
         var deck = new SceneObject("Warship", WarshipModel.Build());
-        var hud = Ui.Canvas("HUD", Hud.Order, OldSight.Build(out var crosshair));
+        var hud = Ui.Canvas("HUD", Hud.Order, OldSight.Build(camera, out var crosshair));
         var range = new LegacyRange
         {
             Camera = camera,

@@ -3,7 +3,7 @@ using Torvenna.Core;
 namespace Torvenna.Ship.Core.Old;
 
 /// <summary>The earlier crosshair: a drag moves it from where the last drag left it, and a hit makes it flash.</summary>
-public sealed class Chrosshair : Component
+public sealed class Chrosshair : Component, IScreenSight
 {
     /// <summary>Called at every hit that the crosshair's turret lands.</summary>
     public Action? Hit;

@@ -50,6 +50,23 @@ public sealed class LegacyTurretTests
         Assert.Equal(Centre + new Vector2(100, 50), crosshair.ScreenPosition);
     }
 
+    [Fact]
+    public void The_earlier_sight_shows_the_health_of_the_destroyer_under_it()
+    {
+        using var app = TestApp.OpenSample("legacy-turret");
+        app.Step(3);
+        var bar = Scenes.Find<Torvenna.Ship.Core.EnemyHealthSlider>()!;
+        var destroyer = Scenes.FindAll<EnemyBase>().MaxBy(enemy => enemy.Transform.Position.X)!;
+        Scenes.Find<OldChrosshair>()!.Transform.Position = Camera
+            .Main!.WorldToScreen(destroyer.Transform.Position + Vector3.Up * 4)
+            .XY.WithZ();
+        destroyer.TakeDamage(destroyer._health.Value / 2);
+        app.RunFor(1);
+
+        Assert.True(bar._isShow);
+        Assert.Equal(0.5f, bar._slider.Value, 0.05f);
+    }
+
     public static OldChrosshair Crosshair(Vector2 at)
     {
         var sight = new SceneObject("Sight", new RectTransform { Size = new(100, 100) }, new Image());

@@ -1,7 +1,7 @@
 namespace Torvenna.Core;
 
 /// <summary>A sight that moves by the drag, from where the last drag left it, and stays inside its frame.</summary>
-public abstract class DraggedSight : Component
+public abstract class DraggedSight : Component, IScreenSight
 {
     public required RectTransform _parentTransform;
     public required RectTransform _panelTransform;

@@ -6,7 +6,7 @@ public abstract class TargetHealthBar : Component
     private const float ShowSeconds = 1;
     private const float DeathFadeSeconds = 0.2f;
 
-    public required DraggedSight _chrosshair;
+    public required IScreenSight _chrosshair;
     public required Camera _camera;
     public required Image _sliderImage;
     public required Image _sliderBackground;
