@@ -64,11 +64,21 @@ internal static class FlyEffectsScene
             };
 
         FlyElementsEffect[] all = [.. current, .. older];
-        foreach (var effect in all)
+        string[] captions =
+        [
+            "STRAIGHT",
+            "CURVED",
+            "FROM A RING",
+            "OLDER STRAIGHT",
+            "OLDER CURVED",
+            "OLDER FROM A RING",
+            "OLDER, GROWING",
+        ];
+        foreach (var (effect, caption) in all.Zip(captions))
         {
             var arrived = 0;
             effect.OnElementFlyComplete += (index, _) => arrived = index + 1;
-            effect.OnFlyTweenComplete += () => SamplePage.Say($"{Caption(effect)}: {arrived} arrived.");
+            effect.OnFlyTweenComplete += () => SamplePage.Say($"{caption}: {arrived} arrived.");
         }
 
         var buttons = Ui.Grid(
@@ -76,10 +86,11 @@ internal static class FlyEffectsScene
             2,
             new(480, 110),
             [
-                .. all.Select(effect =>
-                    Ui.Button(Caption(effect), Theme.Secondary, () => effect.StartFly(Coins, force: true))
-                ),
-                Ui.Button("CLEAR LINEAR", Theme.Danger, () => all[0].ClearAll()),
+                .. all.Zip(captions)
+                    .Select(pair =>
+                        Ui.Button(pair.Second, Theme.Secondary, () => pair.First.StartFly(Coins, force: true))
+                    ),
+                Ui.Button("CLEAR STRAIGHT", Theme.Danger, () => all[0].ClearAll()),
             ]
         );
         return
@@ -92,7 +103,4 @@ internal static class FlyEffectsScene
             ]),
         ];
     }
-
-    private static string Caption(FlyElementsEffect effect) =>
-        effect.GetType().Name.Replace("Effect", "").Replace("FlyUIElement", "Older ").Replace("Fly", "");
 }

@@ -16,7 +16,7 @@ internal static class TrophyRoadScene
             SamplePage.Free(
                 Purse.Balances(CURRENCY.Level, CURRENCY.Coins, CURRENCY.Vip).Anchored(Anchor.Top),
                 Ui.Row("Season", Ui.Icon(Icons.Trophy, 64), Ui.Label("", out var season))
-                    .Anchored(Anchor.Top, y: 112),
+                    .Anchored(Anchor.Top, y: 100),
                 Ui.Row(
                         "Tracks",
                         Ui.Box("Milestones").Sized(RewardCell.MilestoneSize, 40),
@@ -24,8 +24,8 @@ internal static class TrophyRoadScene
                         Ui.Caption("VIP").Tinted(Theme.Gold).Growing()
                     )
                     .Wide(SamplePage.BodyWidth)
-                    .Anchored(Anchor.Top, y: 190),
-                Ui.ScrollList("Steps", out var list).Stretched(new(0, 240, 0, 170)),
+                    .Anchored(Anchor.Top, y: 206),
+                Ui.ScrollList("Steps", out var list).Stretched(new(0, 258, 0, 170)),
                 Ui.Row("Callers", Purse.WinButton().Sized(420, 120), Purse.VipButton().Sized(420, 120))
                     .Anchored(Anchor.Bottom, y: 20),
                 new TrophyRoadView

@@ -18,8 +18,9 @@ internal sealed class TrophyRoadView : Component
     {
         yield return Wait.Until(() => Road.IsLoaded);
         var end = Road.GetSeasonEndTime();
-        var month = end.ToString("MMMM", CultureInfo.InvariantCulture);
-        Season.Text = $"The {month} road ends on {end.Day} {month}";
+        var road = Time.Now.ToString("MMMM", CultureInfo.InvariantCulture);
+        var next = end.ToString("MMMM", CultureInfo.InvariantCulture);
+        Season.Text = $"The {road} road ends as {end.Day} {next} begins";
         foreach (var step in Road.GetRoadRewards())
             List.Content.Owner.Add(Row(step));
     }

@@ -25,4 +25,20 @@ public sealed class TuningPanelTests
         Assert.Equal((0.25f, 0.9f, true), (settings.SpeedDownY, settings.SpeedDownX, settings.Immortality));
         Assert.Equal("0.25", panel._sliderTextSpeedYDown.Text);
     }
+
+    [Fact]
+    public void Stepping_back_from_the_first_level_loads_the_first_level_again()
+    {
+        using var app = TestApp.OpenSample("turret-tuning");
+        app.RunUntil(() => app.IsAtGate, 10);
+        Assert.Equal(0, app.Levels.CurrentLevelIndex);
+        var first = Scenes.Find<Player>();
+
+        app.Click("Left");
+        app.RunUntil(() => !first.IsAlive() && app.IsAtGate, 10);
+        Assert.Equal(0, app.Levels.CurrentLevelIndex);
+
+        app.Click("Right");
+        app.RunUntil(() => app.Levels.CurrentLevelIndex == 1 && app.IsAtGate, 10);
+    }
 }
