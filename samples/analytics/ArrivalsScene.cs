@@ -88,8 +88,7 @@ internal static class ArrivalsScene
                     Ui.Row(
                         "First session",
                         Ui.Caption("", out var session).Sized(410, 124),
-                        Ui.Button("END SESSION", Theme.Quiet, () => EndFirstSession(session))
-                            .Sized(410, 124)
+                        Ui.Button("END SESSION", Theme.Quiet, () => EndFirstSession(session)).Sized(410, 124)
                     ),
                     new FirstSessionWatch { Told = session }
                 ),

@@ -41,7 +41,11 @@ internal static class OrdersScene
                     history,
                     Ui.Row(
                         "Give",
-                        Ui.Button("PLACE A BUOY", Theme.Primary, () => invoker.Execute(new PlaceBuoy(buoys), Told))
+                        Ui.Button(
+                                "PLACE A BUOY",
+                                Theme.Primary,
+                                () => invoker.Execute(new PlaceBuoy(buoys), Told)
+                            )
                             .Sized(410, 124),
                         Ui.Button(
                                 "PLACE TWO",
@@ -56,12 +60,18 @@ internal static class OrdersScene
                     ),
                     Ui.Row(
                         "Take back",
-                        Ui.Button("TAKE BACK ONE", Theme.Quiet, () => invoker.RejectLast(Told)).Sized(410, 124),
-                        Ui.Button("TAKE BACK ALL", Theme.Quiet, () => invoker.BatchRejectAll(Told)).Sized(410, 124)
+                        Ui.Button("TAKE BACK ONE", Theme.Quiet, () => invoker.RejectLast(Told))
+                            .Sized(410, 124),
+                        Ui.Button("TAKE BACK ALL", Theme.Quiet, () => invoker.BatchRejectAll(Told))
+                            .Sized(410, 124)
                     ),
                     Ui.Row(
                         "Horn",
-                        Ui.Button("SOUND THE HORN", Theme.Secondary, () => invoker.Execute(new SoundHorn(), Told))
+                        Ui.Button(
+                                "SOUND THE HORN",
+                                Theme.Secondary,
+                                () => invoker.Execute(new SoundHorn(), Told)
+                            )
                             .Sized(840, 124)
                     )
                 ),
@@ -69,11 +79,13 @@ internal static class OrdersScene
                     "Signals",
                     Ui.Row(
                         "Send",
-                        Ui.Button("ALL HANDS", Theme.Primary, () => hub.Publish(Signal.AllHands)).Sized(410, 124),
+                        Ui.Button("ALL HANDS", Theme.Primary, () => hub.Publish(Signal.AllHands))
+                            .Sized(410, 124),
                         Ui.Button("FASTER", Theme.Secondary, () => hub.Publish(Signal.Speed, speed += 4))
                             .Sized(410, 124)
                     ),
-                    Ui.Caption("Signals of one kind reach only the listeners of that kind.").Tinted(Theme.Muted)
+                    Ui.Caption("Signals of one kind reach only the listeners of that kind.")
+                        .Tinted(Theme.Muted)
                 )
             ),
             new SceneObject("Orders", invoker),

@@ -60,14 +60,15 @@ internal static class SceneLoadingScene
         public static SceneObject[] Build() =>
             Scenes.Find<Logbook>() is not null
                 ? []
-                : [
+                :
+                [
                     Ui.Canvas(
-                        "Logbook",
-                        5,
-                        Ui.Pill("Log", Ui.Icon(Icons.Flag, 48), Ui.Label("", out var line))
-                            .Anchored(Anchor.Top, y: 40)
-                    )
-                    .With(new DontDestroy(), new Logbook { Line = line }),
+                            "Logbook",
+                            5,
+                            Ui.Pill("Log", Ui.Icon(Icons.Flag, 48), Ui.Label("", out var line))
+                                .Anchored(Anchor.Top, y: 40)
+                        )
+                        .With(new DontDestroy(), new Logbook { Line = line }),
                 ];
 
         protected override void OnCreate() => Scenes.SceneLoaded += Count;

@@ -11,9 +11,8 @@ internal static class SwitchesScene
     public static IEnumerable<SceneObject> Build()
     {
         var hidden = Tag("Hidden as it was made", Icons.Lock).With(new DisableOnAwake());
-        var switchedOff = Tag("Switched off as it started", Icons.Pause).With(
-            new Deactivator { deactiveOnStart = true }
-        );
+        var switchedOff = Tag("Switched off as it started", Icons.Pause)
+            .With(new Deactivator { deactiveOnStart = true });
         return
         [
             SamplePage.List(

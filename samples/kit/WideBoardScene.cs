@@ -14,11 +14,7 @@ internal static class WideBoardScene
         var fit = new ScreenAdjust();
         return
         [
-            new SceneObject("Camera", new Camera { IsOrthographic = true }, fit).At(
-                0,
-                0,
-                -10
-            ),
+            new SceneObject("Camera", new Camera { IsOrthographic = true }, fit).At(0, 0, -10),
             Quad("Board", Board, Theme.Teal),
             Quad("Deck", Board * new Vector2(0.9f, 0.8f), Theme.Navy).At(0, 0, -0.05f),
             Quad("Left post", new(0.4f, Board.Y), Theme.Gold).At(-Board.X / 2 + 0.2f, 0, -0.1f),

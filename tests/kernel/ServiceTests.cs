@@ -60,7 +60,10 @@ public sealed class ServiceTests
         ServiceLocator.ResolveServicesInComponent(client);
 
         Assert.Equal(("own", "bound", null, null), client.Fields);
-        Assert.Equal(["ServiceLocator: The requested service is not registered System.Version"], app.Warnings);
+        Assert.Equal(
+            ["ServiceLocator: The requested service is not registered System.Version"],
+            app.Warnings
+        );
     }
 
     [Fact]

@@ -28,7 +28,10 @@ internal static class Ads
             _adsPlacesRewarded = [new() { Name = "Shop", Enabled = true }],
             _adsPlacesInterstitial = [new() { Name = "LevelRestart", Enabled = true }],
         };
-        var app = new TestApp(GameContent.Catalog().AddScene("Test", () => [Startup.WithWallet(manager)]), "Test");
+        var app = new TestApp(
+            GameContent.Catalog().AddScene("Test", () => [Startup.WithWallet(manager)]),
+            "Test"
+        );
         if (onTestDevice)
             Device.SystemSettings["firebase.test.lab"] = "true";
         app.Step(2);

@@ -24,7 +24,11 @@ public sealed class PurchaseTests
     [InlineData(4f, 4f, "0%")]
     [InlineData(0f, 6.99f, "")]
     [InlineData(3.99f, 0f, "")]
-    public void A_sale_shows_its_saving_only_when_both_prices_are_known(float price, float oldPrice, string shown)
+    public void A_sale_shows_its_saving_only_when_both_prices_are_known(
+        float price,
+        float oldPrice,
+        string shown
+    )
     {
         var prices = string.Create(
             System.Globalization.CultureInfo.InvariantCulture,
@@ -38,7 +42,12 @@ public sealed class PurchaseTests
         using var app = Start(catalog =>
             catalog.AddRecord<IapManagerOfflineConfig>("ServiceConfigs/IapManagerOffline", prices)
         );
-        SceneObject.Create("Shop", new RectTransform(), new Canvas(), Torvenna.Content.ProductCard.Build("sale", "Sale", 900, out var button, out _));
+        SceneObject.Create(
+            "Shop",
+            new RectTransform(),
+            new Canvas(),
+            Torvenna.Content.ProductCard.Build("sale", "Sale", 900, out var button, out _)
+        );
         app.Step(2);
         Assert.Equal(shown, button._percentText!.text);
     }

@@ -11,9 +11,15 @@ public sealed class CanvasSampleTests
 
         Assert.Equal(
             (CanvasMode.Camera, 10f, Camera.Main),
-            (canvases["Camera canvas"].Mode, canvases["Camera canvas"].PlaneDistance, canvases["Camera canvas"].Camera)
+            (
+                canvases["Camera canvas"].Mode,
+                canvases["Camera canvas"].PlaneDistance,
+                canvases["Camera canvas"].Camera
+            )
         );
         Assert.Same(Camera.Main, canvases["Finding canvas"].Camera);
-        Assert.True(app.Shows("An overlay turned camera canvas") && app.Shows("A canvas that found its camera"));
+        Assert.True(
+            app.Shows("An overlay turned camera canvas") && app.Shows("A canvas that found its camera")
+        );
     }
 }

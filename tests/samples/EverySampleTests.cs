@@ -44,7 +44,10 @@ public sealed class EverySampleTests
         Assert.DoesNotContain(app.TakeErrors(), error => !sample.IntendedErrors.Any(error.Message.Contains));
 
         // A sample starts what it needs; what it can do without is not asked for loudly.
-        Assert.DoesNotContain(app.Warnings, warning => warning.Contains("The requested service is not registered"));
+        Assert.DoesNotContain(
+            app.Warnings,
+            warning => warning.Contains("The requested service is not registered")
+        );
     }
 
     /// <summary>The same for every copy of a template, however often it is made anew.</summary>

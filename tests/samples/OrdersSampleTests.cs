@@ -4,7 +4,8 @@ namespace Torvenna.Tests.Samples;
 
 public sealed class OrdersSampleTests
 {
-    private static int Buoys => Scenes.FindAll<Image>().Count(image => image.Owner.Transform.Parent?.Owner.Name == "Buoys");
+    private static int Buoys =>
+        Scenes.FindAll<Image>().Count(image => image.Owner.Transform.Parent?.Owner.Name == "Buoys");
 
     private static IReadOnlyList<string> Said => Scenes.Find<SamplePage>()!.Lines;
 
@@ -37,7 +38,11 @@ public sealed class OrdersSampleTests
         app.Click("FASTER");
         app.Click("ALL HANDS");
         Assert.Equal(
-            ["The helm answers: 4 knots.", "The helm answers: 8 knots.", "All hands: the crew heard the signal."],
+            [
+                "The helm answers: 4 knots.",
+                "The helm answers: 8 knots.",
+                "All hands: the crew heard the signal.",
+            ],
             Said.TakeLast(3)
         );
     }

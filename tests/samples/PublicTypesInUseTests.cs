@@ -52,9 +52,10 @@ public sealed partial class PublicTypesInUseTests
     {
         var root = Root();
         var files = Folders
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories))
+            .SelectMany(folder =>
+                Directory.EnumerateFiles(Path.Combine(root, folder), "*.cs", SearchOption.AllDirectories)
+            )
             .Where(path => !path.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
-
             // This list names them all.
             .Where(path => Path.GetFileNameWithoutExtension(path) != nameof(PublicTypesInUseTests))
             .ToDictionary(path => Path.GetRelativePath(root, path), File.ReadAllText);
@@ -71,8 +72,12 @@ public sealed partial class PublicTypesInUseTests
         }
 
         var lonely = files
-            .Where(file => file.Key.StartsWith("src", StringComparison.Ordinal) && !HoldsExtensions(file.Value))
-            .SelectMany(file => Declared().Matches(file.Value).Select(type => (Name: type.Groups[1].Value, File: file.Key)))
+            .Where(file =>
+                file.Key.StartsWith("src", StringComparison.Ordinal) && !HoldsExtensions(file.Value)
+            )
+            .SelectMany(file =>
+                Declared().Matches(file.Value).Select(type => (Name: type.Groups[1].Value, File: file.Key))
+            )
             .GroupBy(type => type.Name, type => type.File)
             .Where(type => namedIn[type.Key].IsSubsetOf(type))
             .Select(type => type.Key);
@@ -88,7 +93,8 @@ public sealed partial class PublicTypesInUseTests
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Torvenna.slnx")))
             folder = folder.Parent;
-        return folder?.FullName ?? throw new InvalidOperationException("The sources are not above the tests.");
+        return folder?.FullName
+            ?? throw new InvalidOperationException("The sources are not above the tests.");
     }
 
     [GeneratedRegex(@"\b[A-Za-z_][A-Za-z0-9_]*\b")]
@@ -100,6 +106,9 @@ public sealed partial class PublicTypesInUseTests
     )]
     private static partial Regex Declared();
 
-    [GeneratedRegex(@"^public\s+static\s+(?:partial\s+)?class[\s\S]*?(?:\(\s*this\s|\bextension\s*\()", RegexOptions.Multiline)]
+    [GeneratedRegex(
+        @"^public\s+static\s+(?:partial\s+)?class[\s\S]*?(?:\(\s*this\s|\bextension\s*\()",
+        RegexOptions.Multiline
+    )]
     private static partial Regex Extensions();
 }

@@ -9,7 +9,10 @@ public sealed class SwitchesSampleTests
     {
         using var app = TestApp.OpenSample("switches");
         app.Step(2);
-        Assert.Equal((true, false), (app.Shows("Shown on a desktop system"), app.Shows("Shown anywhere but")));
+        Assert.Equal(
+            (true, false),
+            (app.Shows("Shown on a desktop system"), app.Shows("Shown anywhere but"))
+        );
         Assert.False(app.Shows("Hidden as it was made") || app.Shows("Switched off as it started"));
         Assert.False(app.Shows("Never seen"));
 

@@ -92,10 +92,7 @@ public sealed class FileCacheTests : IDisposable
         var (successes, failures) = (0, 0);
         var load = Loader.GetTextureFromUrl(url, "", _ => successes++, () => failures++);
         app.AwaitUntil(() => load.IsDone);
-        Assert.Equal(
-            $"FilesLoader GetTexture asset not founded: {url}",
-            app.TakeErrors().Single().Message
-        );
+        Assert.Equal($"FilesLoader GetTexture asset not founded: {url}", app.TakeErrors().Single().Message);
 
         Assert.Equal((0, 1, false, null), (successes, failures, load.Succeeded, load.Result));
         Assert.Empty(Loader.Database.groups);

@@ -103,7 +103,11 @@ public sealed class ComponentKitTests : IDisposable
     {
         Scenes.Active.Add(new SceneObject("Camera", new Camera()));
         var far = Scenes.Active.Add(
-            new SceneObject("Far", new DestroyByCameraDistance { distance = 10, checkInterval = 1 }).At(0, 0, 50)
+            new SceneObject("Far", new DestroyByCameraDistance { distance = 10, checkInterval = 1 }).At(
+                0,
+                0,
+                50
+            )
         );
         _app.RunFor(0.95);
         Assert.False(far.IsDestroyed);

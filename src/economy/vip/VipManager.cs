@@ -53,7 +53,13 @@ public sealed class VipManager : ServiceWithConfig<VipManagerConfig>
 
             // The status is the Vip balance: whatever of it the removals left must end with the subscription.
             if (IsUserVip())
-                wallet.RemoveCurrency(CURRENCY.Vip, wallet.GetCurrency(CURRENCY.Vip), REASON.Vip, ItemId, PLACE.Loading);
+                wallet.RemoveCurrency(
+                    CURRENCY.Vip,
+                    wallet.GetCurrency(CURRENCY.Vip),
+                    REASON.Vip,
+                    ItemId,
+                    PLACE.Loading
+                );
             Guard.Raise(VipStatusChangedEvent, IsUserVip());
         }
         else if (!isVip && isSubscribed)

@@ -59,7 +59,11 @@ public sealed partial class LikeEditorCamera
     /// <summary>Five bold lines at the top left of the screen.</summary>
     private SceneObject BuildHelp()
     {
-        var canvas = new SceneObject("Camera help", new RectTransform(), new Canvas { Order = short.MaxValue });
+        var canvas = new SceneObject(
+            "Camera help",
+            new RectTransform(),
+            new Canvas { Order = short.MaxValue }
+        );
         for (var i = 0; i < HelpLines.Length; i++)
         {
             var line = new SceneObject(
