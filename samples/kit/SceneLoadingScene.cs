@@ -66,7 +66,7 @@ internal static class SceneLoadingScene
                             "Logbook",
                             5,
                             Ui.Pill("Log", Ui.Icon(Icons.Flag, 48), Ui.Label("", out var line))
-                                .Anchored(Anchor.Top, y: 40)
+                                .Anchored(Anchor.Top, y: 300)
                         )
                         .With(new DontDestroy(), new Logbook { Line = line }),
                 ];
@@ -75,7 +75,7 @@ internal static class SceneLoadingScene
 
         protected override void OnDestroy() => Scenes.SceneLoaded -= Count;
 
-        private void Count(Scene scene) => Line.Text = $"Kept across loads: {++_arrivals} arrivals";
+        private void Count(Scene scene) => Line.Text = $"Arrivals in this log, kept across loads: {++_arrivals}";
     }
 
     /// <summary>Tells where the visitor has arrived, and when the fade to somewhere else begins.</summary>

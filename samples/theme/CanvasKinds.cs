@@ -37,7 +37,7 @@ internal static class CanvasKinds
                 new Canvas { Mode = CanvasMode.Camera, PlaneDistance = 12 },
                 new CanvasCameraFinder(),
                 Ui.Pill("Pill", Ui.Icon(Icons.Globe, 56), Ui.Label("A canvas that found its camera"))
-                    .Anchored(Anchor.Bottom, y: 330)
+                    .Anchored(Anchor.Bottom, y: 640)
             ),
             SamplePage.OverWorld(
                 Ui.Button("Spotlight", Theme.Primary, out var spotlight).Anchored(Anchor.Bottom, y: 30)

@@ -13,7 +13,7 @@ public sealed class SceneLoadingSampleTests
         app.Click("RETURN WITHOUT FADE");
         app.RunUntil(() => app.Shows("SAIL OUT"), 5);
 
-        Assert.True(app.Shows("Kept across loads: 3 arrivals"));
+        Assert.True(app.Shows("Arrivals in this log, kept across loads: 3"));
         Assert.Single(Scenes.FindAll<Canvas>(), canvas => canvas.Owner.Name == "Logbook");
     }
 }
