@@ -75,7 +75,8 @@ internal static class SceneLoadingScene
 
         protected override void OnDestroy() => Scenes.SceneLoaded -= Count;
 
-        private void Count(Scene scene) => Line.Text = $"Arrivals in this log, kept across loads: {++_arrivals}";
+        private void Count(Scene scene) =>
+            Line.Text = $"Arrivals in this log, kept across loads: {++_arrivals}";
     }
 
     /// <summary>Tells where the visitor has arrived, and when the fade to somewhere else begins.</summary>

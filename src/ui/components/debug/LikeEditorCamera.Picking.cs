@@ -81,6 +81,7 @@ public sealed partial class LikeEditorCamera
                     Text = $"<b>{HelpLines[i]}</b>",
                     Size = 16,
                     Align = TextAlign.Left,
+                    Wraps = false,
                 }
             );
             line.Transform.SetParent(canvas.Transform, keepWorld: false);
