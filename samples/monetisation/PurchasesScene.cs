@@ -11,13 +11,7 @@ internal static class PurchasesScene
 {
     private const string StartFailsKey = "sample-test-store-start-fails";
 
-    private static readonly (string Id, string Title)[] Products =
-    [
-        ("coins_small", "Pouch of coins"),
-        ("coins_big", "Chest of coins"),
-        ("coins_sale", "Sale pack"),
-        ("no_ads", "No ads"),
-    ];
+    private static readonly string[] Products = ["coins_small", "coins_big", "coins_sale", "no_ads"];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -44,7 +38,7 @@ internal static class PurchasesScene
                 "Products",
                 [
                     .. Products.Select(product =>
-                        ProductCard.Build(product.Id, product.Title, Theme.ContentWidth, out _, out _)
+                        ProductCard.Build(product, "", Theme.ContentWidth, out _, out _)
                     ),
                 ]
             ),

@@ -70,7 +70,7 @@ public sealed class ConsentTests
 
         app.Click("Forget me");
         app.RunFor(0.5);
-        Assert.True(app.Shows("This erases your progress"));
+        Assert.True(app.Shows("This erases your coins"));
         Assert.DoesNotContain(app.Texts(), text => text.StartsWith('!'));
         var forgotten = 0;
         GDPRService.UserForgetedEvent += () => forgotten++;

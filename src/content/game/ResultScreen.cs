@@ -24,6 +24,7 @@ internal static class ResultScreen
                             Ui.Button("NEXT", Theme.Positive, out var next, Icons.Play)
                                 .With(new ButtonClickTracker { _buttonNameKey = "NextLevel" })
                         )
+                        .With(new LevelProgress())
                         .As(out var win),
                     Card(
                             "Lose",

@@ -31,16 +31,30 @@ public static class PopupFrame
         params ReadOnlySpan<Node?> parts
     )
     {
-        var close = Ui.IconButton(Icons.Close, Theme.Danger, popup.Close);
-        var header = Ui.Row("Header", Ui.Title(title).Aligned(Anchor.Left).Growing(), besideTitle, close)
+        var (body, pose) = Sheet(title, besideTitle, popup.Close, parts);
+        return Animated(popup, body, Ease.OutCubic, pose);
+    }
+
+    /// <summary>The body of <see cref="FullScreen"/> and the pose of its rise into place, for a page that is no popup.</summary>
+    public static (SceneObject Body, Action<float> Pose) Sheet(
+        string title,
+        SceneObject? besideTitle,
+        Action close,
+        params ReadOnlySpan<Node?> parts
+    )
+    {
+        var header = Ui.Row(
+                "Header",
+                Ui.Title(title).Aligned(Anchor.Left).Growing(),
+                besideTitle,
+                Ui.IconButton(Icons.Close, Theme.Danger, close)
+            )
             .Tall(HeaderHeight)
             .Docked(Anchor.Top, sideMargin: Theme.Margin);
         var sheet = Ui.Layer("Sheet", header, Ui.Box("Body", parts).Stretched(new(0, HeaderHeight, 0, 0)));
         var safeArea = Ui.Layer("Safe area", new ScreenSafeAreaContainer { _adsBannerAffect = false }, sheet);
-        return Animated(
-            popup,
+        return (
             Ui.Backdrop().With(safeArea),
-            Ease.OutCubic,
             shown => sheet.RectTransform.AnchoredPosition = new(0, (shown - 1) * Rise)
         );
     }
@@ -89,26 +103,42 @@ public static class PopupFrame
 
     private static SceneObject CloseButton(Popup popup) => Ui.CloseButton(out _).OnClick(popup.Close);
 
-    private static SceneObject Animated(Popup popup, SceneObject body, Ease entrance, Action<float> pose)
+    private static SceneObject Animated(Popup popup, SceneObject body, Ease entrance, Action<float> pose) =>
+        Animated(popup.GetType().Name, Order, body, entrance, pose, popup.DestroyPopup, out popup._anim)
+            .With(popup);
+
+    /// <summary>
+    /// A canvas of that order whose animator brings the body in once <see cref="Popup.ShowParameter"/> is set, and takes
+    /// it out when the parameter is cleared; <paramref name="closed"/> follows.
+    /// </summary>
+    public static SceneObject Animated(
+        string name,
+        int order,
+        SceneObject body,
+        Ease entrance,
+        Action<float> pose,
+        Action closed,
+        out Animator animator
+    )
     {
         var group = new CanvasGroup();
-        var root = Ui.Canvas(popup.GetType().Name, Order, group, body, popup);
+        var root = Ui.Canvas(name, order, group, body);
 
         var waiting = new AnimationClip(0).Pose(_ => group.Alpha = 0);
         var opening = new AnimationClip(OpenSeconds)
             .Pose(entrance, pose)
             .Pose(Ease.OutQuart, share => group.Alpha = share);
         var closing = new AnimationClip(CloseSeconds)
-            .Pose(_ => (group.Interactable, root.Require<Canvas>().Order) = (false, Order + 1))
+            .Pose(_ => (group.Interactable, root.Require<Canvas>().Order) = (false, order + 1))
             .Pose(Ease.InQuad, share => pose(1 - share / 2))
             .Pose(share => group.Alpha = MathF.Min(group.Alpha, 1 - share))
-            .AtEnd(popup.DestroyPopup);
-        popup._anim = new Animator { Unscaled = true }
+            .AtEnd(closed);
+        animator = new Animator { Unscaled = true }
             .State("Waiting", waiting)
             .State("Opening", opening)
             .State("Closing", closing)
             .When(Popup.ShowParameter, true, "Waiting", "Opening")
             .When(Popup.ShowParameter, false, "Opening", "Closing");
-        return root.With(popup._anim);
+        return root.With(animator);
     }
 }

@@ -1,12 +1,19 @@
 using Brenvik.UI.CustomButton;
 using Brenvik.UI.Templates;
+using Brenvik.Vendors;
 
 namespace Torvenna.Content;
 
-/// <summary>A gear that unfolds the stored sound and vibration toggles below itself; the sound one is the game's own switch.</summary>
+/// <summary>
+/// A gear that unfolds the stored sound and vibration toggles below itself, each named beside it; the sound one is the
+/// game's own switch. Where there is no vibration motor, the vibration toggle stays folded away and the sound toggle
+/// unfolds into its place.
+/// </summary>
 public static class SettingsDropDown
 {
     public const float Side = 140;
+
+    private const float NameGap = 16;
 
     public static SceneObject Build() => Build(out _, out _);
 
@@ -14,12 +21,15 @@ public static class SettingsDropDown
     {
         var gear = Ui.IconButton(Icons.Gear, Theme.Quiet, out _, out var gearIcon);
         var settings = gear.Add(new CustomButton { _icon = gearIcon.Owner.Add(new Control()) });
-        var soundButton = Toggle(Icons.Sound, Icons.SoundOff, out sound);
-        var tapticButton = Toggle(Icons.Vibration, Icons.VibrationOff, out taptic);
+        var soundButton = Toggle("Sound", Icons.Sound, Icons.SoundOff, out sound);
+        var tapticButton = Toggle("Vibration", Icons.Vibration, Icons.VibrationOff, out taptic);
+        var vibrates = DevicePlatforms.HasVibration;
+        var vibration = Place("Vibration place", tapticButton, placesUp: 0);
+        vibration.SetActive(vibrates);
         return Ui.Box(
                 "Settings",
-                tapticButton.Anchored(Anchor.Top),
-                soundButton.Anchored(Anchor.Top),
+                vibration,
+                Place("Sound place", soundButton, placesUp: vibrates ? 0 : 1),
                 gear.Anchored(Anchor.Top),
                 new DropDownSettingsPanel
                 {
@@ -32,7 +42,11 @@ public static class SettingsDropDown
             .Sized(Side);
     }
 
-    private static SceneObject Toggle(Sprite on, Sprite off, out CustomToggle toggle)
+    /// <summary>The drop-down moves each toggle within a place of the gear's size, which may stand higher up.</summary>
+    private static SceneObject Place(string name, SceneObject toggle, int placesUp) =>
+        Ui.Box(name, toggle.Anchored(Anchor.Top)).Sized(Side).Anchored(Anchor.Top, 0, -placesUp * Side);
+
+    private static SceneObject Toggle(string name, Sprite on, Sprite off, out CustomToggle toggle)
     {
         var button = Ui.IconButton(on, Theme.Positive, out _, out var icon);
         toggle = button.Add(
@@ -44,6 +58,10 @@ public static class SettingsDropDown
                 _offButtonSprite = Theme.Quiet.Face,
             }
         );
-        return button;
+
+        // The name stands left of the toggle, and presses it too.
+        var label = Ui.Pill(name, Ui.Label(name)).Tall(Side * 0.6f).Anchored(Anchor.Left, -NameGap);
+        label.RectTransform.Pivot = Anchor.Right;
+        return button.With(label);
     }
 }

@@ -5,20 +5,35 @@ namespace Torvenna.Content;
 /// <summary>What the player sees while the services load.</summary>
 public static class LoadingScreen
 {
+    private const float BarWidth = 760;
+
     public static SceneObject Build()
     {
-        var bar = Ui.ProgressBar("Progress", Theme.Gold, out var fill);
-        fill.FillAmount = 0;
+        var (label, bar) = Progress(out var fill);
         fill.Owner.Add(new LoaderProgressBar());
         var screen = Ui.Canvas(
             "Loading",
             order: 0,
             Ui.Picture(SunsetPoster.Sprite).Stretched(),
             Ui.Picture(Branding.Wordmark).Anchored(Anchor.Top, y: 190),
-            Ui.Label("Loading…").Tinted(Theme.Soft).Anchored(Anchor.Bottom, y: 250),
-            bar.Sized(760, 48).Anchored(Anchor.Bottom, y: 176)
+            label,
+            bar
         );
         screen.Add(new WarmUp());
         return screen;
+    }
+
+    /// <summary>
+    /// The word and the bar along the bottom of the poster, the bar empty. Neither waits for a layout to find its size,
+    /// since the window may show them before the first.
+    /// </summary>
+    public static (SceneObject Label, SceneObject Bar) Progress(out Image fill)
+    {
+        var bar = Ui.ProgressBar("Progress", Theme.Gold, out fill);
+        fill.FillAmount = 0;
+        return (
+            Ui.Label("Loading…").Tinted(Theme.Soft).Sized(BarWidth, 60).Anchored(Anchor.Bottom, y: 244),
+            bar.Sized(BarWidth, 48).Anchored(Anchor.Bottom, y: 176)
+        );
     }
 }

@@ -7,14 +7,13 @@ public static class SceneFader
 {
     public static SceneObject Build()
     {
-        var bar = Ui.ProgressBar("Progress", Theme.Gold, out var fill);
-        fill.FillAmount = 0;
+        var (label, bar) = LoadingScreen.Progress(out var fill);
         var overlay = Ui.Canvas(
                 "Scene fade",
                 order: 1000,
                 Ui.Picture(SunsetPoster.Sprite).Stretched(),
-                Ui.Label("Loading…").Tinted(Theme.Soft).Anchored(Anchor.Bottom, y: 250),
-                bar.Sized(760, 48).Anchored(Anchor.Bottom, y: 176)
+                label,
+                bar
             )
             .With(new CanvasGroup { Alpha = 0 }.As(out var group));
         return Startup

@@ -13,6 +13,7 @@ public static class ProductCard
     private const float ButtonWidth = 280;
 
     /// <param name="productId">Empty for a card that is given its product later.</param>
+    /// <param name="title">Empty to name the product by the term of its id.</param>
     /// <param name="goods">Filled by the button, whenever it is given its product.</param>
     public static SceneObject Build(
         string productId,
@@ -61,12 +62,20 @@ public static class ProductCard
             .Spaced(10)
             .Anchored(Anchor.Left, 40);
         left.Require<ColumnLayout>().Align = Anchor.Left;
-        var right = Ui.Column("Price", buy, oldTag).Spaced(6).Anchored(Anchor.Right, 30);
+        var owned = Ui.Badge("OWNED", Theme.Blue).Inactive();
+        var right = Ui.Column("Price", buy, owned, oldTag).Spaced(6).Anchored(Anchor.Right, 30);
         return Ui.Panel(
                 "Product",
                 Panels.Tile,
                 left,
                 right,
+                new ProductCardWords
+                {
+                    Button = button,
+                    Title = titleLabel,
+                    Owned = owned,
+                    NamesProduct = title is "",
+                },
                 new HidesEmptyTags
                 {
                     Tags =
@@ -84,7 +93,7 @@ public static class ProductCard
     /// <summary>A card that the shop gives its product.</summary>
     public static SceneObject ShopElement()
     {
-        var card = Build("", "", Theme.ContentWidth, out var button, out _);
+        var card = Build("", "", ShopTemplates.CardWidth, out var button, out _);
         return card.With(new Brenvik.Shop.ShopElement { ProductButton = button });
     }
 

@@ -49,8 +49,8 @@ public static class SaleTemplates
     /// <summary>The sale's first product in the shop, beside the button that opens the sale.</summary>
     public static SceneObject ShopBanner()
     {
-        var open = MainBanner().Sized(Theme.ContentWidth, 150);
-        var card = ProductCard.Build("", "Sale pack", Theme.ContentWidth, out var button, out _);
+        var open = MainBanner().Sized(ShopTemplates.CardWidth, 150);
+        var card = ProductCard.Build("", "", ShopTemplates.CardWidth, out var button, out _);
         return Ui.Column("Sale banner", open, card)
             .Spaced(12)
             .With(

@@ -7,6 +7,9 @@ public static class ShopTemplates
 {
     public const string DefaultElement = "ShopElement/Default";
 
+    /// <summary>Products stand as wide as the offers above them.</summary>
+    public const float CardWidth = OfferStrip.Width;
+
     public static void Register(Catalog catalog) =>
         catalog
             .AddTemplate(DefaultElement, ProductCard.ShopElement)

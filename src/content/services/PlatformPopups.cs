@@ -7,6 +7,9 @@ namespace Torvenna.Content;
 /// <summary>The popups of consent, forget-me and updates.</summary>
 public static class PlatformPopups
 {
+    /// <summary>How far below the middle of the screen the consent stands, clear of the loading screen's wordmark.</summary>
+    private const float BelowTheName = -170;
+
     /// <summary>Says plainly what the game keeps, and can only be accepted.</summary>
     public static SceneObject Consent()
     {
@@ -16,15 +19,24 @@ public static class PlatformPopups
             CloseByBackButton = false,
             CloseByBackgroundClick = false,
         };
-        return PopupFrame.Card(
+        // It comes while the loading screen waits, and stands below the name of the game.
+        return PopupFrame.Around(
             popup,
-            PopupFrame.Emblem(Icons.Shield, Theme.Blue),
-            Ui.Title("Before you sail"),
-            Ui.Body(
-                "Torvenna keeps your progress and settings on this computer, and notes in files beside them what you do in the game, such as the levels you play. Nothing leaves this computer: the ads, purchases and accounts in this build are tests, and nobody is paid or told."
-            ),
-            Ui.Setting("I am over 18", Icons.Person, Ui.CheckBox("Over 18", false, out popup._eigteenToggle)),
-            Ui.Button("Accept", Theme.Primary, out popup._acceptButon)
+            Ui.Card(
+                    "Card",
+                    PopupFrame.Emblem(Icons.Shield, Theme.Blue),
+                    Ui.Title("Before you sail"),
+                    Ui.Body(
+                        "Torvenna keeps your coins, purchases, skins, settings and the number of levels you have won on this computer. Each start sails again from the first level. In files beside them it notes what you do in the game. Nothing leaves this computer: the ads, purchases and accounts in this build are tests, and nobody is paid or told."
+                    ),
+                    Ui.Setting(
+                        "I am over 18",
+                        Icons.Person,
+                        Ui.CheckBox("Over 18", false, out popup._eigteenToggle)
+                    ),
+                    Ui.Button("Accept", Theme.Primary, out popup._acceptButon)
+                )
+                .Anchored(Anchor.Centre, 0, BelowTheName)
         );
     }
 
@@ -33,7 +45,7 @@ public static class PlatformPopups
         PopupFrame.Message(
             PopupFrame.Emblem(Icons.Bin, Theme.Orange),
             "Forget me",
-            "This erases your progress, your settings and every note kept about your play, and closes the game. It cannot be undone.",
+            "This erases your coins, purchases, skins, settings and every note kept about your play, and closes the game. It cannot be undone.",
             "Erase and close",
             Theme.Danger
         );

@@ -16,5 +16,4 @@ public enum POPUP
     Sale = 101,
     RateUs = 102,
     RewardAd = 103,
-    Port = 104,
 }

@@ -9,6 +9,9 @@ public static class DevicePlatforms
         : OperatingSystem.IsMacOS() ? DevicePlatform.MacOs
         : DevicePlatform.Linux;
 
+    /// <summary>The phones, which have a vibration motor.</summary>
+    public static bool HasVibration => Current is DevicePlatform.Android or DevicePlatform.IPhone;
+
     /// <summary>The Apple platforms, where purchases can be restored.</summary>
     public static bool IsApple => Current is DevicePlatform.IPhone or DevicePlatform.MacOs;
 }

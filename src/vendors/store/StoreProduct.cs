@@ -9,6 +9,9 @@ public sealed class StoreProduct(string id, ProductType type, TestStoreCatalogue
     /// <summary>The id in this store; the same as <see cref="Id"/> here.</summary>
     public string StoreSpecificId => Id;
     public ProductType Type { get; } = type;
+
+    /// <summary>The name on the store's page, or the id where the listing gives none.</summary>
+    public string Title => listing.title is "" ? Id : listing.title;
     public string LocalizedPriceString => listing.priceText;
     public decimal Price => listing.price;
     public string CurrencyCode => listing.currency;

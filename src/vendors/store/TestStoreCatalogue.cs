@@ -11,6 +11,9 @@ public sealed class TestStoreCatalogue : DataRecord
     public sealed class Entry
     {
         public string id = "";
+
+        /// <summary>The product's name on the store's page.</summary>
+        public string title = "";
         public decimal price;
 
         /// <summary>ISO 4217.</summary>

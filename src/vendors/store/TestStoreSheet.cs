@@ -19,9 +19,9 @@ internal static class TestStoreSheet
             "Test store",
             "A test purchase in the local store. No money is taken and nothing leaves this machine.",
             onBack: () => Once(cancel),
-            Plain.Fact("Product", product.Id),
+            Plain.Fact("Product", product.Title),
             Plain.Fact("Price", product.LocalizedPriceString),
-            Plain.Fact("Kind", $"{product.Type}"),
+            Plain.Fact("Kind", Kind(product)),
             failure is { } reason ? Plain.Fact("Will fail with", $"{reason}") : null,
             Plain.Row(
                 Plain.Button("Cancel", () => Close(cancel), isMain: false),
@@ -35,4 +35,17 @@ internal static class TestStoreSheet
             sheet?.Close();
         }
     }
+
+    private static string Kind(StoreProduct product) =>
+        product.Type switch
+        {
+            ProductType.Consumable => "Used up; can be bought again",
+            ProductType.NonConsumable => "Bought once, kept for good",
+            _ => $"Subscription; renews every {Lasting(product.SubscriptionLength)} in this store",
+        };
+
+    private static string Lasting(TimeSpan length) =>
+        length.TotalMinutes is var minutes and >= 1
+            ? minutes == 1 ? "minute" : $"{minutes:0.#} minutes"
+            : $"{length.TotalSeconds:0} seconds";
 }

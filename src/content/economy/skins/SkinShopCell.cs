@@ -11,9 +11,16 @@ public static class SkinShopCell
     public const float Width = 316;
     public const float Height = 330;
 
+    private const float EmblemSide = 140;
+    private const float EmblemCentre = 96;
+
+    /// <summary>A little narrower than the disc of an emblem, which covers it.</summary>
+    private const float SwatchSide = 118;
+
     public static SceneObject Build()
     {
-        var glow = new ThemeColorBehaviour { id = FleetSkins.Accent, _groupID = FleetSkins.GroupId };
+        var glow = Accent();
+        var swatch = Accent();
         var icon = new IconLoader();
         var shown = new (STATUS Status, SceneObject Shows)[]
         {
@@ -28,7 +35,10 @@ public static class SkinShopCell
                 Panels.Tile,
                 out _,
                 Ui.Picture(Panels.Glow).Sized(260).Anchored(Anchor.Top, 0, -34).With(glow),
-                Ui.Box("Emblem", icon).Sized(140).Anchored(Anchor.Top, 0, 26),
+                // A skin not yet granted shows no emblem: a swatch of its colour stands in, under where the emblem goes.
+                AtEmblem(Ui.Picture(Panels.Disc).With(swatch), SwatchSide),
+                AtEmblem(Ui.Picture(Panels.Ring).Tinted(Theme.Night.WithAlpha(0.35f)), SwatchSide),
+                AtEmblem(Ui.Box("Emblem", icon), EmblemSide),
                 Ui.Heading("").With(new SkinsShopElementName()).Sized(280, 60).Anchored(Anchor.Bottom, 0, 84),
                 Ui.Box("Status", [.. shown.Select(entry => entry.Shows.Inactive())])
                     .Sized(280, 64)
@@ -39,7 +49,7 @@ public static class SkinShopCell
                 new SkinsShopElement
                 {
                     _iconLoader = icon,
-                    _ovverideThemeElements = [glow],
+                    _ovverideThemeElements = [glow, swatch],
                     _statusObjects =
                     [
                         .. shown.Select(entry => new StatusObject
@@ -51,6 +61,11 @@ public static class SkinShopCell
                 }
             );
     }
+
+    private static SceneObject AtEmblem(SceneObject thing, float side) =>
+        thing.Sized(side).Anchored(Anchor.Top, 0, EmblemCentre - side / 2);
+
+    private static ThemeColorBehaviour Accent() => new() { id = FleetSkins.Accent, _groupID = FleetSkins.GroupId };
 
     private static SceneObject Tag(Sprite sprite, UniversalText text, string caption = "") =>
         Ui.Row("Tag", Ui.Icon(sprite, 56), Ui.Label(caption).With(text)).Spaced(10);
