@@ -31,6 +31,19 @@ public sealed class ThemeTests
     }
 
     [Fact]
+    public void The_loading_screens_word_stands_on_one_line_before_any_layout()
+    {
+        using var app = TestApp.Empty();
+        var (word, _) = LoadingScreen.Progress(out _);
+        var label = word.Require<Label>();
+
+        Assert.Equal(
+            label.PreferredHeight(float.PositiveInfinity),
+            label.PreferredHeight(word.RectTransform.Size.X)
+        );
+    }
+
+    [Fact]
     public void A_button_sounds_when_it_reacts_and_is_grey_and_silent_when_disabled()
     {
         using var app = TestApp.Empty();

@@ -111,6 +111,70 @@ public sealed class PortJourneyTests
     }
 
     [Fact]
+    public void The_port_stays_in_view_under_its_popups_names_what_it_sells_and_the_back_key_closes_one_at_a_time()
+    {
+        using var app = new TestApp(GameContent.Catalog());
+        app.RunToGate();
+        WinTheLevel(app);
+        OpenThePort(app);
+        app.RunUntil(() => app.Shows("Chest of coins"));
+        Assert.True(app.Shows("Pouch of coins"));
+        app.RunFor(1);
+        app.MovePointer(new(540, 900));
+        app.Runtime.Input.TurnWheel(-10);
+        app.RunFor(0.5);
+        Assert.True(
+            new[] { "No more ads", "VIP for a month" }.All(app.Shows),
+            string.Join(" | ", app.Texts())
+        );
+        Assert.True(
+            app.Shows("No ads") && !app.Texts().Contains("1"),
+            "An uncounted good is named, not counted."
+        );
+
+        app.Click("$2.99");
+        app.RunUntil(() => app.Shows("Test store"), 5);
+        app.RunFor(0.5);
+        Assert.True(app.Shows("Bought once, kept for good"), string.Join(" | ", app.Texts()));
+        Assert.False(app.Shows("NonConsumable"));
+        Assert.DoesNotContain("no_ads", app.Texts());
+        app.Click("Buy");
+        app.RunUntil(() => app.Shows("Thank you!"), 5);
+        app.RunFor(0.5);
+        InViewUnder("Thank you!");
+        app.Click("OK");
+        app.RunFor(0.5);
+        Assert.True(app.Shows("OWNED"), "The owned card says so where its price was.");
+
+        app.Click("Settings");
+        app.RunFor(0.5);
+        app.Click("FORGET ME");
+        app.RunUntil(() => app.Shows("Erase and close"));
+        app.RunFor(0.5);
+        InViewUnder("Erase and close");
+
+        app.Press(Key.Escape);
+        app.RunFor(0.5);
+        Assert.True(
+            Scenes.Find<PortWindow>() is { Owner.IsActive: true },
+            "One press closes only the popup."
+        );
+        app.Press(Key.Escape);
+        app.RunUntil(() => Scenes.Find<PortWindow>() is null);
+        Assert.True(app.Shows("NEXT"));
+
+        void InViewUnder(string popup)
+        {
+            Assert.True(app.Shows(popup));
+            Assert.True(
+                Scenes.Find<PortWindow>() is { Owner.IsActive: true },
+                $"The port hides under {popup}."
+            );
+            Assert.True(app.Shows("Settings"), string.Join(" | ", app.Texts()));
+        }
+    }
+
+    [Fact]
     public void The_drop_downs_sound_toggle_silences_the_game_and_the_ports_switch_follows_it()
     {
         using var app = new TestApp(GameContent.Catalog());
@@ -123,6 +187,8 @@ public sealed class PortJourneyTests
 
         app.Click("Gear");
         app.RunFor(0.5);
+        Assert.True(app.Shows("Sound"), "Each switch is named.");
+        Assert.False(app.Shows("Vibration"), "A desktop has no vibration to switch.");
         app.Click("Sound");
         heard = SoundRecording.Start();
         app.RunFor(1);

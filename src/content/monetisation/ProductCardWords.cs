@@ -26,6 +26,8 @@ internal sealed class ProductCardWords : Component
         if (!NamesProduct || productId == _named)
             return;
         _named = productId;
-        Title.Text = productId is "" ? "" : ServiceLocator.Get<ILocalisationManager>()?.GetTranslation(productId) ?? "";
+        Title.Text = productId is ""
+            ? ""
+            : ServiceLocator.Get<ILocalisationManager>()?.GetTranslation(productId) ?? "";
     }
 }

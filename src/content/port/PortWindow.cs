@@ -8,7 +8,7 @@ namespace Torvenna.Content;
 /// purchase's thanks or forget-me's question, stand over it; the popup manager would hide a popup under them. The back
 /// key closes it while no popup is open, and not with the key that closed the last one.
 /// </summary>
-internal sealed class PortWindow : Component
+public sealed class PortWindow : Component
 {
     public required Animator Animator;
 
@@ -16,7 +16,7 @@ internal sealed class PortWindow : Component
     private long _popupsClosedInFrame = -1;
 
     /// <summary>Puts a new port under <paramref name="parent"/>, which it covers until it is closed.</summary>
-    public static void Open(Transform parent) =>
+    internal static void Open(Transform parent) =>
         Assets.Load<Template>(PortContent.Address)?.Instantiate(parent);
 
     public void Close() => Animator.SetBool(Popup.ShowParameter, false);

@@ -46,6 +46,8 @@ internal static class TestStoreSheet
 
     private static string Lasting(TimeSpan length) =>
         length.TotalMinutes is var minutes and >= 1
-            ? minutes == 1 ? "minute" : $"{minutes:0.#} minutes"
+            ? minutes == 1
+                ? "minute"
+                : $"{minutes:0.#} minutes"
             : $"{length.TotalSeconds:0} seconds";
 }

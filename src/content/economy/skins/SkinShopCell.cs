@@ -65,7 +65,8 @@ public static class SkinShopCell
     private static SceneObject AtEmblem(SceneObject thing, float side) =>
         thing.Sized(side).Anchored(Anchor.Top, 0, EmblemCentre - side / 2);
 
-    private static ThemeColorBehaviour Accent() => new() { id = FleetSkins.Accent, _groupID = FleetSkins.GroupId };
+    private static ThemeColorBehaviour Accent() =>
+        new() { id = FleetSkins.Accent, _groupID = FleetSkins.GroupId };
 
     private static SceneObject Tag(Sprite sprite, UniversalText text, string caption = "") =>
         Ui.Row("Tag", Ui.Icon(sprite, 56), Ui.Label(caption).With(text)).Spaced(10);
