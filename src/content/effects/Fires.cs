@@ -66,6 +66,34 @@ public static class Fires
     public static SceneObject Smoke(float size, bool atOnce = false) =>
         Loop("Smoke", size, atOnce, [Soot with { Rate = 16 }]);
 
+    /// <summary>
+    /// Smoke that streams behind a craft in flight: the air draws each puff out along its way and many more are born, so
+    /// that the trail reads as one plume rather than a row of dots.
+    /// </summary>
+    public static SceneObject Trail(float size) =>
+        Loop(
+            "Trail",
+            size,
+            atOnce: false,
+            [
+                Soot with
+                {
+                    Rate = 70,
+                    Seconds = (1.1f, 1.5f),
+                    Scatter = new(0.35f),
+                    Size = (0.8f, 1.3f),
+                    Growth = new((0, 0.5f), (0.25f, 1.2f), (1, 3.2f)),
+                    Stretch = 0.05f,
+                    Colors = new(
+                        (0, Color.Hex(0x282028, 0)),
+                        (0.05f, Color.Hex(0x282028, 0.6f)),
+                        (0.45f, Color.Hex(0x5c5464, 0.35f)),
+                        (1, Color.Hex(0x9890a0, 0))
+                    ),
+                },
+            ]
+        );
+
     /// <inheritdoc cref="Smoke" path="/param"/>
     public static SceneObject Fire(float size, bool atOnce = false) => Loop("Fire", size, atOnce, Blaze);
 

@@ -15,17 +15,19 @@ internal sealed class DamageSigns : Component
 
     /// <param name="source">Where the smoke and the fire come from.</param>
     /// <param name="size">About the width of the fire.</param>
+    /// <param name="flies">Whether the craft is in the air, where its smoke trails behind it.</param>
     public static SceneObject Build(
         Bounds body,
         Vector3 source,
         float size,
         Vector3 wind,
+        bool flies,
         out DamageSigns signs
     ) =>
         new(
             "Damage",
             Gunfire.Hit().Scaled(size * 0.55f).Playing(out var sparks),
-            Fires.Smoke(size).At(source).Blown(wind).Playing(out var smoke),
+            (flies ? Fires.Trail(size) : Fires.Smoke(size)).At(source).Blown(wind).Playing(out var smoke),
             Fires.Fire(size).At(source).Blown(wind / 2).Playing(out var fire),
             signs = new DamageSigns
             {

@@ -67,6 +67,7 @@ internal static class AircraftTemplates
                 model.Engine,
                 size: 3,
                 Vector3.Forward * 40,
+                flies: true,
                 out var damage
             )
         );

@@ -52,6 +52,7 @@ internal static class WarshipTemplates
                 model.Hull.OnDeck(4) + Vector3.Up * 3,
                 size: 4.5f,
                 wind,
+                flies: false,
                 out var damage
             )
         );

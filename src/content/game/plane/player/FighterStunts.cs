@@ -8,7 +8,11 @@ internal sealed class FighterStunts : Component
     private const float RollSeconds = 1.5f;
     private const float RollHeight = 9;
     private const float FallSeconds = 1.9f;
+
     private const float Glide = 170;
+
+    /// <summary>Large enough to be read where the plane strikes the sea, well ahead.</summary>
+    private const float CrashSize = 26;
 
     public required Player Player;
     public required Particles Blast;
@@ -67,7 +71,7 @@ internal sealed class FighterStunts : Component
 
     private void Crash(Vector3 site)
     {
-        new Template("Crash", () => Explosions.Torpedo().Scaled(14))
+        new Template("Crash", () => Explosions.Torpedo().Scaled(CrashSize))
             .Instantiate(site, Quaternion.Identity)
             .Require<Particles>()
             .Play();

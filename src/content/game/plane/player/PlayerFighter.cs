@@ -40,6 +40,7 @@ internal static class PlayerFighter
                 source: new(1.3f, 0, 1),
                 size: 0.6f,
                 PlaneScene.Slipstream / 4,
+                flies: true,
                 out var damage
             )
         );

@@ -10,7 +10,9 @@ internal static class PlayerShip
     public const float Scale = 0.65f;
 
     private const int Health = 150;
-    private const float SinkSeconds = 9;
+
+    /// <summary>Long enough for the loss to be watched over the result panel.</summary>
+    private const float SinkSeconds = 16;
 
     public static Vector3 GunMount => WarshipModel.GunMount * Scale;
 
@@ -80,8 +82,10 @@ internal static class PlayerShip
                 "Sinking",
                 new AnimationClip(SinkSeconds).Pose(share =>
                 {
+                    // It settles and lists at once, then goes down by the bow at a pace that quickens only at the end.
                     ship.LocalEulerAngles = new Vector3(24, 0, -16) * Ease.InOutSine.At(share * 1.5f);
-                    ship.LocalPosition = Vector3.Down * (24 * Ease.InCubic.At(share) + 2 * share);
+                    ship.LocalPosition =
+                        Vector3.Down * (3 * Ease.OutQuad.At(share * 4) + 23 * Ease.InQuad.At(share));
                 })
             )
             .When(Sinking.Parameter, true, "Afloat", "Sinking");
@@ -94,7 +98,7 @@ internal static class PlayerShip
         foreach (var (i, seat) in new Vector3[] { new(0, 3, -2), new(1.5f, 6, -11), new(0, 5, -22) }.Index())
         {
             var fire = blaze.Add(Fires.Fire(3).With(Fires.Smoke(1.1f)).At(seat)).Require<Particles>();
-            spreading.At(0.8f + 0.5f * i, fire.Play).At(4.5f + 1.5f * i, fire.Stop);
+            spreading.At(0.8f + 0.5f * i, fire.Play).At(SinkSeconds * (0.5f + 0.15f * i), fire.Stop);
         }
 
         animator = new Animator()
