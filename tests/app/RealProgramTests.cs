@@ -104,7 +104,7 @@ public sealed class RealProgramTests : VirtualScreenTests
         // A first start asks for consent; its accept button lies below the middle, once the popup has opened.
         program.AwaitOutput("Popup: Show : GDPR");
         Thread.Sleep(800);
-        window.Click(135, 332);
+        window.Click(135, 381);
 
         // The turret logs its speeds from the gate on; a helicopter logs its angle once its time has come.
         program.AwaitOutput("currSpeedX");
