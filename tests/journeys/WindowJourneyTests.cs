@@ -51,6 +51,7 @@ public sealed class WindowJourneyTests : VirtualScreenTests
             game.Await(state => state is { Sound: false, Music: false }, "turn sound and music off");
 
             game.Press("Escape");
+            game.AwaitText("FORGET ME", shown: false);
             kept = game.Await(state => !state.ShowsPopup, "close the port");
             Assert.True(game.Shows("NEXT"), "The port returns to the result panel.");
             Assert.Equal(0, game.Close());
