@@ -38,6 +38,7 @@ public static class SkinShopCell
                 // A skin not yet granted shows no emblem: a swatch of its colour stands in, under where the emblem goes.
                 AtEmblem(Ui.Picture(Panels.Disc).With(swatch), SwatchSide),
                 AtEmblem(Ui.Picture(Panels.Ring).Tinted(Theme.Night.WithAlpha(0.35f)), SwatchSide),
+                AtEmblem(Ui.Icon(Icons.Anchor).Tinted(Theme.Night.WithAlpha(0.3f)), SwatchSide / 2),
                 AtEmblem(Ui.Box("Emblem", icon), EmblemSide),
                 Ui.Heading("").With(new SkinsShopElementName()).Sized(280, 60).Anchored(Anchor.Bottom, 0, 84),
                 Ui.Box("Status", [.. shown.Select(entry => entry.Shows.Inactive())])
