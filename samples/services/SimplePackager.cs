@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Brenvik.ContentEditor;
 
 namespace Torvenna.Samples;
@@ -34,11 +33,7 @@ public sealed class SimplePackager : Component, IContentPackager
             Path.Combine(ContentEditorService.ContentFolder, _prepared),
             Path.Combine(ContentEditorService.PackagedFolder, $"{_prepared}.zip")
         );
-        var packing = BackgroundWork.Run(() =>
-        {
-            Files.Delete(package);
-            ZipFile.CreateFromDirectory(folder, package);
-        });
+        var packing = BackgroundWork.Run(() => Files.Pack(folder, package));
         packing.Completed += () =>
         {
             LastPackage = packing.Succeeded ? package : null;

@@ -15,6 +15,9 @@ public static class Device
     /// <summary>32 hexadecimal digits, drawn at random for each install. It says nothing about the hardware.</summary>
     public static string Id => InstallId.Value;
 
+    /// <summary>Draws and keeps a new id, so that nothing sent from now on can be joined to what was sent before.</summary>
+    public static void RenewId() => InstallId.Value = MakeId();
+
     public static string Model => $"Desktop ({Architecture})";
 
     /// <summary>The processor, as in "x64" or "arm64".</summary>
@@ -52,14 +55,23 @@ public static class Device
     /// <summary>A phone's system settings by name. A desktop has none, until a test or a sample adds one.</summary>
     public static IDictionary<string, string> SystemSettings => Settings.Value;
 
-    private static string LoadOrMakeId()
-    {
-        var path = Path.Combine(Application.DataFolder, IdFileName);
-        if (Files.ReadOrSetAside(path, text => Guid.ParseExact(text, "N").ToString("N")) is { } known)
-            return known;
+    private static string IdPath => Path.Combine(Application.DataFolder, IdFileName);
 
+    private static string LoadOrMakeId() =>
+        Files.ReadOrSetAside(IdPath, text => Guid.ParseExact(text, "N").ToString("N")) ?? MakeId();
+
+    /// <summary>An id that cannot be kept still serves this run; the next one draws another.</summary>
+    private static string MakeId()
+    {
         var id = Chance.NewId().ToString("N");
-        Guard.Run(() => Files.WriteText(path, id));
+        try
+        {
+            Files.WriteText(IdPath, id);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            Log.Warning($"Device: the install id cannot be kept in {IdPath}: {error.Message}");
+        }
         return id;
     }
 }

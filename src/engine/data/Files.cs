@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 
@@ -5,7 +6,9 @@ namespace Torvenna.Engine;
 
 /// <summary>
 /// The file system; it needs no runtime, so a worker may use it. A write makes its folders and replaces the file in one step, so a crash
-/// leaves the old content or the new. Nothing here follows a link into another folder.
+/// leaves the old content or the new. Below a folder that the program owns (see <see cref="Own"/>) nothing here follows a link: a path
+/// that leads through one is refused, a link in place of a file is neither read nor grown, a listing leaves links out, and a deletion or a
+/// replacing write removes the link itself.
 /// </summary>
 public static class Files
 {
@@ -17,25 +20,34 @@ public static class Files
     /// <summary>Whether the file system refused an operation, as opposed to a fault in the caller.</summary>
     public static bool IsFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    public static bool Exists(string path) => File.Exists(path);
+    /// <summary>Makes a folder the program's own, so that no link below it is followed, until the handle is disposed.</summary>
+    public static IDisposable Own(string folder) => OwnedFolders.Add(folder);
 
-    public static bool FolderExists(string path) => Directory.Exists(path);
+    /// <summary>Whether there is a file of ours, not a link, at the path.</summary>
+    public static bool Exists(string path) => File.Exists(path) && !LeadsThroughLink(path, includingLast: true);
 
-    public static long Size(string path) => new FileInfo(path).Length;
+    /// <summary>Whether there is a folder of ours, not a link, at the path.</summary>
+    public static bool FolderExists(string path) =>
+        Directory.Exists(path) && !LeadsThroughLink(path, includingLast: true);
 
-    public static string ReadText(string path) => File.ReadAllText(path);
+    public static long Size(string path) => new FileInfo(Unlinked(path)).Length;
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+    public static string ReadText(string path) => File.ReadAllText(Unlinked(path));
+
+    public static byte[] ReadBytes(string path) => File.ReadAllBytes(Unlinked(path));
 
     public static void WriteText(string path, string text) => WriteBytes(path, Utf8.GetBytes(text));
 
+    /// <summary>Replaces the file whole; a link in its place is replaced, not followed.</summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        var unfinished = path + UnfinishedSuffix;
+        var unfinished = Reached(path) + UnfinishedSuffix;
         CreateFolderOf(path);
+        // What a crash left, or a link planted in its place, is removed before the new file is made.
+        Delete(unfinished);
         try
         {
-            using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -50,47 +62,73 @@ public static class Files
 
     public static void AppendText(string path, string text)
     {
-        CreateFolderOf(path);
+        CreateFolderOf(Unlinked(path));
         File.AppendAllText(path, text, Utf8);
     }
 
     /// <summary>Opens a file that is kept open and grown, such as a log, creating it if need be.</summary>
     public static FileStream Open(string path)
     {
-        CreateFolderOf(path);
+        CreateFolderOf(Unlinked(path));
         return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
     }
 
-    public static void Move(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <summary>Renames a file, replacing what is at <paramref name="to"/>; a link is moved as the link it is.</summary>
+    public static void Move(string from, string to) => File.Move(Reached(from), Reached(to), overwrite: true);
 
-    public static void CreateFolder(string path) => Directory.CreateDirectory(path);
+    public static void CreateFolder(string path) => Directory.CreateDirectory(Unlinked(path));
 
-    /// <summary>The paths of a folder's files that match a wildcard pattern, sorted; none if there is no such folder.</summary>
+    /// <summary>
+    /// The paths of a folder's files that match a wildcard pattern, sorted; none if there is no such folder of ours. Links are left
+    /// out, and so is what lies behind them.
+    /// </summary>
     public static string[] List(string folder, string pattern = "*", bool recursive = false)
     {
-        if (!Directory.Exists(folder))
+        if (!FolderExists(folder))
             return [];
-        var own = Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal);
-        var below = recursive ? ListFolders(folder).Where(inner => !IsLink(inner)) : [];
+        var own = Directory.GetFiles(folder, pattern).Where(file => !IsLink(file)).Order(StringComparer.Ordinal);
+        var below = recursive ? ListFolders(folder) : [];
         return [.. own, .. below.SelectMany(inner => List(inner, pattern, recursive))];
     }
 
+    /// <summary>The folders directly in a folder of ours, sorted, links left out.</summary>
     public static string[] ListFolders(string folder) =>
-        Directory.Exists(folder) ? [.. Directory.GetDirectories(folder).Order(StringComparer.Ordinal)] : [];
+        FolderExists(folder)
+            ? [.. Directory.GetDirectories(folder).Where(inner => !IsLink(inner)).Order(StringComparer.Ordinal)]
+            : [];
 
-    /// <summary>Deletes a file if it exists.</summary>
+    /// <summary>Deletes a file if it exists; a link is removed, and what it points to is left.</summary>
     public static void Delete(string path)
     {
-        if (File.Exists(path))
+        if (File.Exists(Reached(path)) || IsLink(path))
             File.Delete(path);
     }
 
     /// <summary>Deletes a folder and its content if it exists. A link is removed, and what it points to is left.</summary>
     public static void DeleteFolder(string path)
     {
-        path = Path.TrimEndingDirectorySeparator(path);
-        if (Directory.Exists(path))
+        path = Path.TrimEndingDirectorySeparator(Reached(path));
+        if (Directory.Exists(path) || IsLink(path))
             Directory.Delete(path, recursive: true);
+    }
+
+    /// <summary>
+    /// Zips the files in and below a folder into one archive, written whole. Links are left out, so only what lies in the folder is
+    /// packed.
+    /// </summary>
+    public static void Pack(string folder, string archive)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var file in List(folder, recursive: true))
+            {
+                var name = Path.GetRelativePath(folder, file).Replace(Path.DirectorySeparatorChar, '/');
+                using var entry = zip.CreateEntry(name).Open();
+                entry.Write(ReadBytes(file));
+            }
+        }
+        WriteBytes(archive, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
     }
 
     /// <summary>Whether a path lies below a folder with no link on the way; the last name may itself be a link.</summary>
@@ -117,29 +155,32 @@ public static class Files
     /// <summary>Renames a damaged file so that a new one can take its place, and returns the name it is kept under.</summary>
     public static string SetAside(string path)
     {
-        var kept = FreeNameAside(path);
-        File.Move(path, kept);
+        var kept = FreeNameAside(Reached(path));
+        if (Directory.Exists(path) && !IsLink(path))
+            Directory.Move(path, kept);
+        else
+            File.Move(path, kept);
         return kept;
     }
 
     /// <summary>Like <see cref="SetAside"/>, for a file that is only partly damaged and stays in use.</summary>
-    public static void CopyAside(string path) => File.Copy(path, FreeNameAside(path));
+    public static void CopyAside(string path) => File.Copy(Unlinked(path), FreeNameAside(path));
 
     /// <summary>
-    /// The parsed text of a file, or null if there is no such file. One that cannot be read, or that
-    /// <paramref name="parse"/> rejects as bad JSON or a bad format, is set aside with a warning and gives null too.
+    /// The parsed text of a file, or null if there is nothing at the path. One that cannot be read, that <paramref name="parse"/> rejects as
+    /// bad JSON or a bad format, or a folder or a link in its place, is set aside with a warning and gives null too.
     /// </summary>
     public static T? ReadOrSetAside<T>(string path, Func<string, T> parse)
         where T : class
     {
         try
         {
-            return Exists(path) ? parse(ReadText(path)) : null;
+            return Path.Exists(Reached(path)) || IsLink(path) ? parse(ReadText(path)) : null;
         }
         catch (Exception error) when (error is JsonException or FormatException || IsFailure(error))
         {
             Guard.Run(() =>
-                Log.Warning($"Files: an unreadable file is kept as {SetAside(path)}: {error.Message}")
+                Log.Warning($"Files: an unreadable file is kept as {SetAside(path)}: {WhatIsWrong(path, error)}")
             );
             return null;
         }
@@ -154,18 +195,52 @@ public static class Files
             Delete(copy);
     }
 
+    private static string WhatIsWrong(string path, Exception error) =>
+        IsLink(path) ? "it is a link, which is not followed"
+        : Directory.Exists(path) ? "it is a folder, not a file"
+        : error.Message;
+
+    /// <summary>The path, if no link on the way to it is followed; otherwise the refusal.</summary>
+    private static string Reached(string path) =>
+        LeadsThroughLink(path, includingLast: false)
+            ? throw new IOException($"'{path}' lies behind a link, which is not followed.")
+            : path;
+
+    /// <summary>The path, if neither it nor anything on the way to it is a link; otherwise the refusal.</summary>
+    private static string Unlinked(string path) =>
+        LeadsThroughLink(Reached(path), includingLast: true)
+            ? throw new IOException($"'{path}' is a link, which is not followed.")
+            : path;
+
+    private static bool LeadsThroughLink(string path, bool includingLast)
+    {
+        var full = Normalised(path);
+        if (OwnedFolders.Around(full) is not { } owner)
+            return false;
+        for (
+            var step = includingLast ? full : Path.GetDirectoryName(full);
+            step is not null && step.Length > owner.Length;
+            step = Path.GetDirectoryName(step)
+        )
+        {
+            if (IsLink(step))
+                return true;
+        }
+        return false;
+    }
+
     private static string FreeNameAside(string path)
     {
         var name = path + DamagedSuffix;
-        for (var copy = 2; Path.Exists(name); copy++)
+        for (var copy = 2; Path.Exists(name) || IsLink(name); copy++)
             name = $"{path}{DamagedSuffix}{copy}";
         return name;
     }
 
-    private static void CreateFolderOf(string path) => Directory.CreateDirectory(FolderOf(path));
+    private static void CreateFolderOf(string path) => Directory.CreateDirectory(FolderOf(Reached(path)));
 
     private static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path))!;
 
-    private static string Normalised(string path) =>
+    internal static string Normalised(string path) =>
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
 }

@@ -18,12 +18,15 @@ public sealed class Runtime : IDisposable
     private readonly ConcurrentQueue<Action> _posted = new();
     private readonly ConcurrentQueue<Task> _backgroundWork = new();
     private readonly FrameSystems _systems = new();
+    private readonly IDisposable _ownership;
     private int _frameThread;
     private bool _isOver;
 
     public Runtime(RuntimeSettings settings)
     {
         Settings = settings;
+        // The data folder and what lies beside it, as the test store's ledger does, belong to the application.
+        _ownership = Files.Own(Path.GetDirectoryName(Path.GetFullPath(settings.DataFolder))!);
         ClaimThread();
     }
 
@@ -125,6 +128,7 @@ public sealed class Runtime : IDisposable
         System<SceneSystem>().UnloadAll();
         _systems.ShutDown();
         RunPosted();
+        _ownership.Dispose();
         _current = null;
     }
 

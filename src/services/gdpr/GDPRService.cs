@@ -55,7 +55,10 @@ public sealed class GDPRService : ServiceWithConfig<GDPRServiceConfig>
         popup.Init(AcceptTerms, Config.eighteenToggleActive, Config.eighteenToggleChecked);
     }
 
-    /// <summary>Nothing of the player's is left afterwards, nor written again before the application has quit.</summary>
+    /// <summary>
+    /// Nothing of the player's is left afterwards, nor written again before the application has quit, and the install is known by a new
+    /// id from now on.
+    /// </summary>
     public static void ForgetMe()
     {
         ServiceLocator
@@ -67,6 +70,7 @@ public sealed class GDPRService : ServiceWithConfig<GDPRServiceConfig>
         Preferences.Wipe();
         ServiceLocator.Get<SaveManager>(withoutWarnings: true)?.DeleteSaveData();
         JsonLinesFile.DeleteAll();
+        Device.RenewId();
         Guard.Raise(Forgotten.Value);
         Application.Quit();
     }

@@ -12,6 +12,12 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
 {
     private const string Folder = "StandIns";
 
+    /// <summary>After a forget-me nothing more is noted before the application has quit.</summary>
+    private static readonly PerRun<bool> IsForgotten = new();
+
+    /// <summary>The files that have failed in this run, each warned of once.</summary>
+    private static readonly PerRun<HashSet<string>> Failed = new(() => []);
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -25,6 +31,9 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
     /// <summary>Adds the properties of <paramref name="entry"/> as a line, after the time. A failure is a warning.</summary>
     public void Append(object entry)
     {
+        if (IsForgotten.Value)
+            return;
+
         var fields = JsonSerializer.SerializeToNode(entry, Format)!.AsObject();
         if (!fields.ContainsKey("time"))
             fields.Insert(0, "time", Time.UtcNow);
@@ -35,10 +44,12 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
             if (Files.Exists(FilePath) && Files.Size(FilePath) + Encoding.UTF8.GetByteCount(line) > maxBytes)
                 Files.Move(FilePath, Path.ChangeExtension(FilePath, ".older.jsonl"));
             Files.AppendText(FilePath, EndsInsideALine(FilePath) ? "\n" + line : line);
+            Failed.Value.Remove(FilePath);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
-            Log.Warning($"JsonLinesFile: could not add to {FilePath}: {error.Message}");
+            if (Failed.Value.Add(FilePath))
+                Log.Warning($"JsonLinesFile: could not add to {FilePath}: {error.Message}");
         }
     }
 
@@ -54,8 +65,12 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         return file.ReadByte() != '\n';
     }
 
-    /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks.</summary>
-    public static void DeleteAll() => Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
+    /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks, and notes nothing more in this run.</summary>
+    public static void DeleteAll()
+    {
+        IsForgotten.Value = true;
+        Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
+    }
 
     /// <summary>The whole lines of the current file, oldest first; one that a crash has cut short is left out.</summary>
     public List<JsonElement> Read() =>

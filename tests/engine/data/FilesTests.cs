@@ -60,5 +60,67 @@ public sealed class FilesTests : IDisposable
         Assert.Equal([At("outside/keep.txt")], Files.List(_root, recursive: true));
     }
 
+    /// <summary>Each operation, tried through a linked folder and on a link in place of a file, in a folder that is owned.</summary>
+    [Fact]
+    public void Below_an_owned_folder_no_operation_reaches_what_a_link_points_to()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Making a link needs a privilege there.");
+        Files.WriteText(At("outside/keep.txt"), "kept");
+        Files.WriteText(At("outside/inner/deep.txt"), "kept");
+        Files.CreateFolder(At("home/data/item"));
+        Files.WriteText(At("home/data/item/own.txt"), "own");
+        Directory.CreateSymbolicLink(At("home/data/linked"), At("outside"));
+        Directory.CreateSymbolicLink(At("home/data/item/folder"), At("outside"));
+        File.CreateSymbolicLink(At("home/data/item/file.txt"), At("outside/keep.txt"));
+        File.CreateSymbolicLink(At("home/data/file.txt.tmp"), At("outside/keep.txt"));
+        var outside = Snapshot(At("outside"));
+        using var owned = Files.Own(At("home"));
+        using var run = TestApp.Empty();
+
+        Assert.False(Files.Exists(At("home/data/item/file.txt")) || Files.Exists(At("home/data/linked/keep.txt")));
+        Assert.False(Files.FolderExists(At("home/data/linked")));
+        Assert.Equal([At("home/data/item/own.txt")], Files.List(At("home/data"), recursive: true));
+        Assert.Empty(Files.List(At("home/data/linked")));
+        Assert.Empty(Files.ListFolders(At("home/data/linked")));
+        Assert.Null(Files.ReadOrSetAside(At("home/data/missing.txt"), text => text));
+        Action[] refused =
+        [
+            () => Files.ReadText(At("home/data/item/file.txt")),
+            () => Files.ReadBytes(At("home/data/linked/keep.txt")),
+            () => Files.Size(At("home/data/linked/keep.txt")),
+            () => Files.AppendText(At("home/data/item/file.txt"), "x"),
+            () => Files.AppendText(At("home/data/linked/new.txt"), "x"),
+            () => Files.Open(At("home/data/item/file.txt")).Dispose(),
+            () => Files.WriteText(At("home/data/linked/keep.txt"), "x"),
+            () => Files.WriteText(At("home/data/linked/inner/new.txt"), "x"),
+            () => Files.CreateFolder(At("home/data/linked/new")),
+            () => Files.CreateFolder(At("home/data/item/folder")),
+            () => Files.Delete(At("home/data/linked/keep.txt")),
+            () => Files.DeleteFolder(At("home/data/linked/inner")),
+            () => Files.Move(At("home/data/item/own.txt"), At("home/data/linked/moved.txt")),
+            () => Files.Move(At("home/data/linked/keep.txt"), At("home/data/moved.txt")),
+            () => Files.CopyAside(At("home/data/item/file.txt")),
+        ];
+        Assert.All(refused, attempt => Assert.True(Files.IsFailure(Record.Exception(attempt)!)));
+
+        Files.WriteText(At("home/data/file.txt"), "new");
+        Files.Pack(At("home/data/item"), At("home/data/item.zip"));
+        using (var zip = System.IO.Compression.ZipFile.OpenRead(At("home/data/item.zip")))
+            Assert.Equal(["own.txt"], zip.Entries.Select(entry => entry.FullName));
+        Assert.Null(Files.ReadOrSetAside(At("home/data/item/file.txt"), text => text));
+        Assert.True(File.Exists(At("home/data/item/file.txt.damaged")));
+        Files.Delete(At("home/data/item/file.txt.damaged"));
+        Files.DeleteFolder(At("home/data/item/folder"));
+        Files.DeleteFolder(At("home/data"));
+
+        Assert.Equal(outside, Snapshot(At("outside")));
+        Assert.False(Directory.Exists(At("home/data")));
+    }
+
+    private static Dictionary<string, string> Snapshot(string folder) =>
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, File.ReadAllText);
+
     private string At(string path) => Path.Combine(_root, path.Replace('/', Path.DirectorySeparatorChar));
 }
