@@ -1,4 +1,5 @@
 using Brenvik;
+using Brenvik.Vendors;
 using static Torvenna.Tests.Monetisation.Purchases;
 using static Torvenna.Tests.Wallets.Economy;
 
@@ -60,17 +61,46 @@ public sealed class PurchaseKillTests
     public void A_purchase_that_cannot_be_saved_stays_pending_and_is_granted_once_it_can()
     {
         using var app = Start();
-        var save = Brenvik.Saves.SaveManager.SaveFilePath;
-        Directory.CreateDirectory(save);
+        var save = UnwritableSave();
         app.Buy("coins_small");
         app.RunFor(1);
         Assert.Equal(1, Unfinished);
         app.ExpectError("IAPManager: the purchase of coins_small is not saved");
-        app.ExpectError("save.json");
+        app.ExpectError("save.json.tmp");
 
         Directory.Delete(save);
         app.KillAndRestart();
         app.Settle();
         Assert.Equal((StartingCoins + PackCoins, 0), (Coins, Unfinished));
     }
+
+    [Fact]
+    public void A_purchase_delivered_again_is_confirmed_and_announced_only_once_its_goods_are_on_disk()
+    {
+        using var app = Start();
+        var announced = 0;
+        Iap.PurchaseSuccess += _ => announced++;
+        var save = UnwritableSave();
+        app.Buy("coins_small");
+        app.RunFor(1);
+        var store = (IStoreListener)Iap;
+        var delivered = Iap.GetProductInformation("coins_small")!;
+
+        Assert.Equal(PurchaseProcessingResult.Pending, store.ProcessPurchase(delivered));
+        Assert.Equal(2, app.CountLogged("IAPManager: the purchase of coins_small is not saved"));
+        app.ExpectError("IAPManager: the purchase of coins_small is not saved");
+        app.ExpectError("save.json.tmp");
+        Directory.Delete(save);
+        Assert.Equal(PurchaseProcessingResult.Complete, store.ProcessPurchase(delivered));
+        Assert.Equal(PurchaseProcessingResult.Complete, store.ProcessPurchase(delivered));
+        Assert.Equal((StartingCoins + PackCoins, 1), (Coins, announced));
+
+        app.KillAndRestart();
+        app.Settle();
+        Assert.Equal(StartingCoins + PackCoins, Coins);
+    }
+
+    /// <summary>A folder where the save's new text is first written keeps every save from reaching the disk until it is deleted.</summary>
+    private static string UnwritableSave() =>
+        Directory.CreateDirectory(Brenvik.Saves.SaveManager.SaveFilePath + ".tmp").FullName;
 }

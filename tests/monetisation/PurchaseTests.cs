@@ -126,6 +126,27 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_purchase_that_the_store_cannot_record_fails_as_others_do_and_the_next_one_works()
+    {
+        using var app = Start();
+        var failures = 0;
+        Iap.PurchaseFailed += () => failures++;
+        var home = Path.GetDirectoryName(app.DataFolder)!;
+        var blocker = Directory.CreateDirectory(Path.Combine(home, "test-store", "ledger.json.tmp"));
+        app.Buy("coins_small");
+        app.RunFor(1);
+        Assert.False(app.Shows("Test store"));
+        Assert.True(app.Shows("Purchase failed"));
+        Assert.Equal((100, 1, 0), (Coins, failures, Unfinished));
+        app.ExpectError("reason: PurchasingUnavailable");
+
+        blocker.Delete();
+        app.Buy("coins_small");
+        app.RunFor(1);
+        Assert.Equal((600, 0), (Coins, Unfinished));
+    }
+
+    [Fact]
     public void After_a_failed_start_a_purchase_fails_at_once()
     {
         using var app = Start();

@@ -164,7 +164,12 @@ public static class Files
     }
 
     /// <summary>Like <see cref="SetAside"/>, for a file that is only partly damaged and stays in use.</summary>
-    public static void CopyAside(string path) => File.Copy(Unlinked(path), FreeNameAside(path));
+    public static string CopyAside(string path)
+    {
+        var kept = FreeNameAside(Unlinked(path));
+        File.Copy(path, kept);
+        return kept;
+    }
 
     /// <summary>
     /// The parsed text of a file, or null if there is nothing at the path. One that cannot be read, that <paramref name="parse"/> rejects as

@@ -10,7 +10,7 @@ internal sealed class SaveFile(string path)
     private bool _carriesOver = true;
     private bool _isCopiedAside;
 
-    private JsonObject? Content => _loadedSave ??= Files.ReadOrSetAside(path, Json.ReadObject);
+    private JsonObject? Content => _loadedSave ??= Read();
 
     public JsonNode? this[string saveId] => Content?[saveId];
 
@@ -29,13 +29,22 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    /// <summary>The next write will replace the entry, so the file as it is now is kept beside it.</summary>
+    /// <summary>
+    /// The next write will replace the entry, so the file as it is now is kept beside it. The first damage names the file and its copy;
+    /// any more in the same file name only their entries.
+    /// </summary>
     public void ReportDamage(string saveId, string reason)
     {
-        Log.Warning($"SaveManager: the entry {saveId} is damaged and starts afresh: {reason}");
-        if (!_isCopiedAside && Files.Exists(path))
-            Guard.Run(() => Files.CopyAside(path));
+        if (_isCopiedAside)
+        {
+            Log.Warning($"SaveManager: the entry {saveId} is damaged too and starts afresh: {reason}");
+            return;
+        }
+
         _isCopiedAside = true;
+        var copy = "";
+        Guard.Run(() => copy = Files.Exists(path) ? $", and the file is kept as {Files.CopyAside(path)}" : "");
+        Log.Warning($"SaveManager: the entry {saveId} of {path} is damaged and starts afresh{copy}: {reason}");
     }
 
     /// <summary>Writes the members, followed by the entries whose owners have not registered in this run.</summary>
@@ -56,5 +65,19 @@ internal sealed class SaveFile(string path)
     {
         _carriesOver = false;
         Files.DeleteWithCopies(path);
+    }
+
+    /// <summary>Every entry is an object, as both kinds of owner write it; one of another shape is dropped as damaged.</summary>
+    private JsonObject? Read()
+    {
+        var content = Files.ReadOrSetAside(path, Json.ReadObject);
+        foreach (var (saveId, entry) in content?.ToArray() ?? [])
+        {
+            if (entry is JsonObject)
+                continue;
+            content!.Remove(saveId);
+            ReportDamage(saveId, $"it holds {entry?.GetValueKind().ToString().ToLowerInvariant() ?? "null"}, not an object");
+        }
+        return content;
     }
 }

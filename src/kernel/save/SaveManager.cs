@@ -54,6 +54,11 @@ public sealed class SaveManager : Service
     /// <summary>The entry as it was when the file was first read, in whatever shape it has there.</summary>
     public JsonNode? LoadSave(string saveId) => File[saveId];
 
+    /// <summary>
+    /// The entry's owner found it of the wrong shape: the next write replaces it, and the file as it is now is kept aside with a warning.
+    /// </summary>
+    public void ReportDamage(string saveId, string reason) => File.ReportDamage(saveId, reason);
+
     /// <summary>Fills a record from a saveable's entry, member for member; false if the entry is absent or damaged.</summary>
     public bool LoadSaveInto(string saveId, object record) =>
         LoadSave(saveId) is { } entry && File.Fill(saveId, record, entry.ToJsonString());
@@ -143,13 +148,10 @@ public sealed class SaveManager : Service
 
     private string? LoadRecordText(string saveId, string key)
     {
-        var entry = File[saveId];
-        var stored = entry is JsonObject members ? members[key] : entry;
-        if (entry is JsonObject && stored is JsonValue value && value.TryGetValue(out string? escaped))
-            return SaveEscaping.Unescape(escaped);
-
-        if (stored is null)
+        if (File[saveId] is not JsonObject entry)
             Log.Info($"SaveManager : key not founded : {key}");
+        else if (entry[key] is JsonValue value && value.TryGetValue(out string? escaped))
+            return SaveEscaping.Unescape(escaped);
         else
             File.ReportDamage(saveId, $"it holds no text under {key}");
         return null;

@@ -22,6 +22,8 @@ public sealed partial class IapManagerOffline
         var transaction = ReceiptReader.TransactionId(product.Receipt);
         if (transaction is not null && _saveVO.GrantedTransactions.Contains(transaction))
         {
+            if (_unsavedTransactions.Contains(transaction))
+                return Confirm(product, config, transaction);
             Log.Info($"IAPManager: transaction {transaction} was granted already");
             return PurchaseProcessingResult.Complete;
         }
@@ -33,14 +35,25 @@ public sealed partial class IapManagerOffline
         if (!_saveVO.AnytimePurchased.Contains(config.productId))
             _saveVO.AnytimePurchased.Add(config.productId);
         if (transaction is not null)
+        {
             _saveVO.GrantedTransactions.Add(transaction);
+            _unsavedTransactions.Add(transaction);
+        }
+        return Confirm(product, config, transaction);
+    }
 
+    /// <summary>Reports the purchase once its goods are on disk; until then the store keeps it pending and delivers it again.</summary>
+    private PurchaseProcessingResult Confirm(StoreProduct product, ProductConfig config, string? transaction)
+    {
+        var id = product.Id;
         if (!_saveManager.Flush())
         {
             Log.Error($"IAPManager: the purchase of {id} is not saved, so the store keeps it pending");
             return PurchaseProcessingResult.Pending;
         }
 
+        if (transaction is not null)
+            _unsavedTransactions.Remove(transaction);
         if (product.Type != ProductType.Subscription)
             _analyticsManager?.PurchaseSuccess(
                 product.CurrencyCode,

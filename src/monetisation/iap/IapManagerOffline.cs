@@ -47,6 +47,9 @@ public sealed partial class IapManagerOffline
     private bool _hasStartFailed;
     private readonly IapManagerSaveVO _saveVO = new();
 
+    /// <summary>Transactions granted in memory whose save has failed so far.</summary>
+    private readonly HashSet<string> _unsavedTransactions = [];
+
     public event Action? Initialized;
     public event Action? PurchaseStarted;
     public event Action<ProductConfig>? PurchaseSuccess;

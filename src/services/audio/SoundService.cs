@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Brenvik.Saves;
 using Brenvik.Services;
 
@@ -24,10 +24,11 @@ public sealed class SoundService : ServiceWithConfig<SoundServiceConfig>, ISound
     {
         _saveManager?.Register(this);
         LoadServiceConfig();
-        IsSoundToogle =
-            _saveManager?.LoadSave(SaveKey)?[SwitchKey] is not JsonValue saved
-            || !saved.TryGetValue(out bool isOn)
-            || isOn;
+        var entry = _saveManager?.LoadSave(SaveKey);
+        var saved = entry?[SwitchKey]?.GetValueKind();
+        if (entry is not null && saved is not (JsonValueKind.True or JsonValueKind.False))
+            _saveManager!.ReportDamage(SaveKey, $"it holds no switch {SwitchKey}");
+        IsSoundToogle = saved != JsonValueKind.False;
         Audio.Effects.Muted = !IsSoundToogle;
         ServiceLoadingComplete();
     }

@@ -13,7 +13,7 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
     private const float SaveDelay = 2;
 
     private readonly BackgroundQueue _worker = new();
-    private AssetsCacheDateBaseVO _cacheVO = new();
+    private AssetsCacheDateBaseVO _cacheVO = new() { groups = [] };
     private bool _cacheNeedBeSaved;
 
     public static string CachePath => Path.Combine(Application.DataFolder, "Cache");
@@ -34,7 +34,7 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
 
     /// <summary>An unreadable database is set aside, and the cache starts empty.</summary>
     public void LoadDatabase() =>
-        _cacheVO = Files.ReadOrSetAside(DatabasePath, Json.Read<AssetsCacheDateBaseVO>) ?? new();
+        _cacheVO = Files.ReadOrSetAside(DatabasePath, Json.Read<AssetsCacheDateBaseVO>) ?? new() { groups = [] };
 
     /// <summary>Lets the files and the database reach the disk before the application ends.</summary>
     public void Finish()

@@ -26,11 +26,19 @@ public sealed class StoreLedger
     public LedgerEntry? Latest(string productId) =>
         _entries.LastOrDefault(entry => entry.productId == productId);
 
-    /// <summary>On disk before it returns.</summary>
+    /// <summary>On disk before it returns; if it cannot be written, the ledger is left as it was and the failure is thrown.</summary>
     public void Record(LedgerEntry entry)
     {
         _entries.Add(entry);
-        Write();
+        try
+        {
+            Write();
+        }
+        catch
+        {
+            _entries.Remove(entry);
+            throw;
+        }
     }
 
     public void Finish(LedgerEntry entry)
@@ -50,6 +58,6 @@ public sealed class StoreLedger
 
     private sealed class Book
     {
-        public List<LedgerEntry> entries = [];
+        public required List<LedgerEntry> entries = [];
     }
 }

@@ -113,7 +113,17 @@ public static class TestStore
                     ? (now + product.SubscriptionLength).ToString("o")
                     : "",
         };
-        Ledger.Record(entry);
+        try
+        {
+            Ledger.Record(entry);
+        }
+        catch (Exception error) when (Files.IsFailure(error))
+        {
+            // A purchase that the store cannot keep is one that it never made.
+            Log.Warning($"TestStore: the purchase of {product.Id} cannot be recorded: {error.Message}");
+            Later(StepSeconds, () => Fail(product, PurchaseFailureReason.PurchasingUnavailable));
+            return;
+        }
         Later(StepSeconds, () => Deliver(entry));
     }
 

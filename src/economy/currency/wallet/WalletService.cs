@@ -123,7 +123,14 @@ public abstract class WalletService : ServiceWithConfig<CurrencyServiceConfig>, 
 
         _currencyValues = [.. Config.CurrencyTypes.Select(entry => entry.DefaultValue)];
         var saved = new SavedBalances();
-        if (_saveManager.LoadSaveInto(SaveId, saved))
+        var isLoaded = _saveManager.LoadSaveInto(SaveId, saved);
+        // A wallet always writes a balance for each of its currencies.
+        if (isLoaded && saved.currency_values.Length == 0 && _currencyValues.Length > 0)
+        {
+            _saveManager.ReportDamage(SaveId, $"it holds no {CURRENCY_VALUES}");
+            isLoaded = false;
+        }
+        if (isLoaded)
         {
             Array.Copy(
                 saved.currency_values,

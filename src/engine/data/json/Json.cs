@@ -35,6 +35,7 @@ public static class Json
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
     }
 
+    /// <summary>Reads a whole record; its <see langword="required"/> members must be in the text.</summary>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
     public static object Read(string text, Type type) => Finish(Read(text, type, null, isAuthored: false));

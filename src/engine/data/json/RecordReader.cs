@@ -15,6 +15,9 @@ internal sealed class RecordReader(bool isAuthored)
         if (json.ValueKind == JsonValueKind.Null || target is not null && shape.Kind != ShapeKind.Record)
             throw Misfit(json, shape, path);
         var record = Read(json, shape, target, path)!;
+        // A record read whole must have what it cannot do without, or it was written by something else.
+        if (target is null && json.ValueKind == JsonValueKind.Object && Lacks(json, shape) is { } lack)
+            throw new JsonException($"{path} lacks the required member \"{lack.Name}\".");
         foreach (var (member, owner, value) in _changes)
             member.Field.SetValue(owner, value);
         return record;
@@ -69,13 +72,13 @@ internal sealed class RecordReader(bool isAuthored)
             else
                 _changes.Add((member, record, value));
         }
-        if (
-            isAuthored
-            && Array.Find(shape.Members, m => m.IsRequired && !json.TryGetProperty(m.Name, out _)) is { } lack
-        )
+        if (isAuthored && Lacks(json, shape) is { } lack)
             throw new JsonException($"{path} lacks the required member \"{lack.Name}\".");
         return record;
     }
+
+    private static RecordMember? Lacks(JsonElement json, RecordShape shape) =>
+        Array.Find(shape.Members, member => member.IsRequired && !json.TryGetProperty(member.Name, out _));
 
     private object ReadList(JsonElement json, RecordShape shape, IList? replaced, string path)
     {
