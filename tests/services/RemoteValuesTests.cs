@@ -33,22 +33,36 @@ public sealed class RemoteValuesTests
         Assert.Equal("com.brenvik.torvenna", project.AppID);
     }
 
-    [Fact]
-    public void Fetched_values_are_kept_for_the_next_run_and_a_bad_server_file_fails_the_fetch()
+    /// <summary>A torn or misshapen server file, or a folder where the fetched values are kept.</summary>
+    [Theory]
+    [InlineData(RemoteValues.ServerFileName, "{ torn")]
+    [InlineData(RemoteValues.ServerFileName, "[1, 2]")]
+    [InlineData(RemoteValues.ActivatedFileName, null)]
+    public void Fetched_values_outlive_the_run_and_a_damaged_file_is_one_warning_that_holds_up_nothing(
+        string name,
+        string? damage
+    )
     {
         using var app = Platform.Start("""{ "greeting": "Ahoy", "fleet": { "ships": 3 } }""");
         var remote = Platform.Service<IRemoteConfigManager>();
         Assert.Equal(("Ahoy", """{"ships":3}"""), (remote.GetValue("greeting"), remote.GetValue("fleet")));
 
         app.Restart(() =>
-            File.WriteAllText(Path.Combine(app.DataFolder, RemoteValues.ServerFileName), "{ torn")
-        );
-        var restarted = (RemoteConfigManagerFirebase)Platform.Service<IRemoteConfigManager>();
-        app.AwaitUntil(() => restarted.LoadError, withinSeconds: 10);
-        remote = restarted;
-        Assert.False(remote.IsLoaded);
+        {
+            var path = Path.Combine(app.DataFolder, name);
+            if (damage is null)
+            {
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            }
+            else
+                File.WriteAllText(path, damage);
+        });
+        remote = Platform.Service<IRemoteConfigManager>();
+        app.AwaitUntil(() => remote.IsLoaded, withinSeconds: 1);
         Assert.Equal("Ahoy", remote.GetValue("greeting"));
         Assert.Equal("", remote.GetValue("absent"));
+        Assert.Single(app.Warnings, warning => warning.Contains(name));
     }
 
     [Fact]
