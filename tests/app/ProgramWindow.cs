@@ -9,19 +9,32 @@ internal sealed class ProgramWindow
     private string _id = "";
 
     public ProgramWindow(VirtualScreen screen, RunningProgram program)
+        : this(screen, program, $"search --onlyvisible --pid {program.Id}", found => found[0]) { }
+
+    private ProgramWindow(VirtualScreen screen, RunningProgram program, string search, Func<string[], string> pick)
     {
         _screen = screen;
-        program.Await(
-            () => (_id = Xdotool($"search --onlyvisible --pid {program.Id}")) != "",
-            "open a window"
-        );
+        program.Await(() => (_id = pick(Xdotool(search).Split('\n'))) != "", "open a window");
         Xdotool($"windowfocus {_id}");
     }
+
+    /// <summary>
+    /// A message box, which names neither its process nor its kind: a window without a class on the screen, which is listed after the
+    /// screen itself, since that has none either.
+    /// </summary>
+    public static ProgramWindow MessageBox(VirtualScreen screen, RunningProgram program) =>
+        new(
+            screen,
+            program,
+            "search --onlyvisible --maxdepth 1 --classname ^$",
+            found => found.Skip(1).LastOrDefault() ?? ""
+        );
 
     /// <summary>Presses and releases in the same instant, at a pixel counted from the top left.</summary>
     public void Click(int x, int y) => Xdotool($"mousemove --window {_id} {x} {y} click 1");
 
     public void Press(string key) => Xdotool($"key {key}");
+
 
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {_id} 0 0 windowsize {_id} {width} {height}");

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Torvenna.Desktop;
 
 namespace Torvenna.Tests.App;
 
@@ -59,7 +60,13 @@ public sealed class RealProgramTests : VirtualScreenTests
         using (var killed = Start(RunningProgram.Game, ["--verbose"]))
         {
             killed.AwaitOutput("playing silently");
-            AssertRefused(Start(RunningProgram.Game, []), "already running");
+            var second = Start(RunningProgram.Game, []);
+            // Before any window of its own, the second copy says so where a player without a terminal looks.
+            var box = ProgramWindow.MessageBox(Screen, second);
+            // The box may be shown a moment before it listens to the keyboard.
+            for (var tries = 0; tries < 100 && !second.HasExited; tries++, Thread.Sleep(100))
+                box.Press("Return");
+            AssertRefused(second, "already running");
         }
 
         using var terminated = Start(RunningProgram.Game, ["--verbose", "--seed", "7"]);
@@ -72,12 +79,13 @@ public sealed class RealProgramTests : VirtualScreenTests
     [Theory]
     [InlineData("--size 10x", "--size takes a size")]
     [InlineData("--level 0", "--level takes")]
+    [InlineData("--level 13", "--level takes a level's number, from 1 to 12, not '13'")]
     [InlineData("--seed many", "--seed takes a whole number")]
     [InlineData("--level", "'--level'")]
     [InlineData("--fullscreen", "'--fullscreen'")]
     public void A_bad_option_is_refused_before_anything_is_touched(string arguments, string complaint)
     {
-        AssertRefused(Start(RunningProgram.Game, arguments.Split(' ')), complaint);
+        AssertRefused(Start(RunningProgram.Game, arguments.Split(' ')), complaint, CommandLine.BadUsage);
         Assert.Empty(Scratch.GetFileSystemInfos());
     }
 
@@ -90,11 +98,52 @@ public sealed class RealProgramTests : VirtualScreenTests
         string complaint
     ) => AssertRefused(Start(RunningProgram.Game, [], (variable, value)), complaint);
 
+    /// <summary>Wayland's library, where it is installed, has a complaint of its own when the user has no runtime folder.</summary>
+    [Fact]
+    public void No_display_is_one_sentence_whatever_the_desktop_s_variables()
+    {
+        var program = Start(RunningProgram.Game, [], ("DISPLAY", null), ("XDG_RUNTIME_DIR", null));
+        AssertRefused(program, "There is no display to open a window on (x11 not available).");
+    }
+
     [Fact]
     public void A_data_folder_that_cannot_be_made_is_refused()
     {
         File.WriteAllText(Path.Combine(Scratch.FullName, "Torvenna"), "A file is in the way.");
         AssertRefused(Start(RunningProgram.Game, []), "cannot be written to");
+    }
+
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("log.txt")]
+    [InlineData("log.previous.txt")]
+    public void A_folder_in_the_place_of_a_file_beside_the_data_is_named(string name)
+    {
+        var inTheWay = Directory.CreateDirectory(Path.Combine(Scratch.FullName, "Torvenna", name)).FullName;
+        AssertRefused(Start(RunningProgram.Game, []), $"A folder is in the way at {inTheWay}, where Torvenna keeps a file");
+    }
+
+    /// <summary>Links in the place of the lock and the logs are moved or removed, and the data folder as a link is refused.</summary>
+    [Fact]
+    public void No_link_beside_the_data_leads_the_program_out_of_its_folder()
+    {
+        var (home, outside) = (Path.Combine(Scratch.FullName, "Torvenna"), Scratch.CreateSubdirectory("outside"));
+        Directory.CreateDirectory(home);
+        foreach (var name in new[] { "lock", "log.txt", "log.previous.txt" })
+            File.CreateSymbolicLink(Path.Combine(home, name), Path.Combine(outside.FullName, name));
+        using (var program = Start(RunningProgram.Game, ["--verbose"]))
+        {
+            program.AwaitOutput("playing silently");
+            new ProgramWindow(Screen, program).PressCloseButton();
+            Assert.Equal(0, program.AwaitExit());
+        }
+        Assert.Empty(outside.GetFileSystemInfos());
+        Assert.Contains("playing silently", File.ReadAllText(Path.Combine(home, "log.txt")));
+
+        Directory.Delete(Path.Combine(home, "data"), recursive: true);
+        Directory.CreateSymbolicLink(Path.Combine(home, "data"), outside.FullName);
+        AssertRefused(Start(RunningProgram.Game, []), "is a link");
+        Assert.Empty(outside.GetFileSystemInfos());
     }
 
     private void AcceptPlayAndClose(RunningProgram program)
@@ -116,11 +165,11 @@ public sealed class RealProgramTests : VirtualScreenTests
         Assert.Equal(0, program.AwaitExit());
     }
 
-    private static void AssertRefused(RunningProgram program, string complaint)
+    private static void AssertRefused(RunningProgram program, string complaint, int exitCode = CommandLine.Failure)
     {
         using (program)
         {
-            Assert.InRange(program.AwaitExit(), 1, 2);
+            Assert.Equal(exitCode, program.AwaitExit());
             Assert.Contains(complaint, Assert.Single(program.Complaints));
         }
     }

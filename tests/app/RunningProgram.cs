@@ -44,6 +44,7 @@ internal sealed class RunningProgram : IDisposable
     }
 
     public int Id => _process.Id;
+    public bool HasExited => _process.HasExited;
     public IEnumerable<string> Output => _output;
     public IEnumerable<string> Complaints => _complaints;
 

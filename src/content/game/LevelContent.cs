@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Torvenna.Core;
 
 namespace Torvenna.Content;
@@ -8,6 +9,13 @@ public static class LevelContent
     public const string Rotation = "Levels/Rotation";
 
     private const int LevelsPerMechanic = 4;
+
+    /// <summary>How many levels the rotation holds, read from its record without a run.</summary>
+    public static int LevelCount =>
+        JsonDocument
+            .Parse(AuthoredRecords.EmbeddedText(typeof(LevelContent).Assembly, Rotation))
+            .RootElement.GetProperty(nameof(LevelStorage._levels))
+            .GetArrayLength();
 
     /// <summary>Call it straight after the loader's scene is added, since the loader goes on to scene 1.</summary>
     public static void Register(Catalog catalog, int firstLevel)

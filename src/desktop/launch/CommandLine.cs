@@ -87,6 +87,8 @@ public static class CommandLine
         }
         catch (LaunchException refusal)
         {
+            if (refusal.ShowsMessageBox)
+                MessageBox.Show(command.Name, refusal.Message);
             return Fail(refusal.Message, Failure);
         }
     }

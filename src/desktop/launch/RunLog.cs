@@ -13,12 +13,16 @@ internal sealed class RunLog : IDisposable
 
     public RunLog(string path)
     {
-        if (File.Exists(path))
-            File.Move(path, Path.ChangeExtension(path, "previous.txt"), overwrite: true);
+        // A link is moved as the link it is, so the new log is never written where one points.
+        if (File.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            File.Move(path, PreviousOf(path), overwrite: true);
         _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 
     public string Location => _file.Name;
+
+    /// <summary>Where the log of the run before is kept.</summary>
+    public static string PreviousOf(string path) => Path.ChangeExtension(path, "previous.txt");
 
     public void Write(LogEntry entry)
     {

@@ -19,7 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxVideoDrivers(Environment.GetEnvironmentVariable));
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -53,6 +53,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(Handle);
         Events = new WindowEvents(this);
     }
+
+    /// <summary>
+    /// The drivers to try, in order. A Wayland desktop's socket lies in the user's runtime folder; without one there is none to reach,
+    /// and Wayland's library would print a complaint of its own before ours.
+    /// </summary>
+    internal static string LinuxVideoDrivers(Func<string, string?> environment) =>
+        environment("XDG_RUNTIME_DIR") is { Length: > 0 } || Path.IsPathRooted(environment("WAYLAND_DISPLAY"))
+            ? "x11,wayland"
+            : "x11";
 
     public GL Gl { get; }
     public WindowEvents Events { get; }

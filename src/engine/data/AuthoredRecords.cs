@@ -22,6 +22,18 @@ public static class AuthoredRecords
     public static Catalog AddRecord<T>(this Catalog catalog, string address, string json)
         where T : DataRecord => catalog.Add(address, () => Read<T>(address, json));
 
+    /// <summary>The JSON text of a record that a project embeds, for whoever needs it before any run.</summary>
+    public static string EmbeddedText(Assembly project, string address)
+    {
+        // A build on Windows embeds the folders with backslashes.
+        using var reader = new StreamReader(
+            project.GetManifestResourceStream(address)
+                ?? project.GetManifestResourceStream(address.Replace('/', '\\'))
+                ?? throw new InvalidDataException($"{project.GetName().Name} has no records/{address}.json.")
+        );
+        return reader.ReadToEnd();
+    }
+
     private static T Read<T>(string address, string json)
     {
         try
@@ -32,16 +44,5 @@ public static class AuthoredRecords
         {
             throw new InvalidDataException($"The record '{address}' cannot be read: {error.Message}", error);
         }
-    }
-
-    private static string EmbeddedText(Assembly project, string address)
-    {
-        // A build on Windows embeds the folders with backslashes.
-        using var reader = new StreamReader(
-            project.GetManifestResourceStream(address)
-                ?? project.GetManifestResourceStream(address.Replace('/', '\\'))
-                ?? throw new InvalidDataException($"{project.GetName().Name} has no records/{address}.json.")
-        );
-        return reader.ReadToEnd();
     }
 }
