@@ -56,6 +56,18 @@ public sealed class SupportTests
         Assert.InRange(body.Length, 16_000, 16_300);
     }
 
+    [Fact]
+    public void Without_a_mail_program_a_popup_says_so_and_gives_the_address()
+    {
+        using var app = Start(address: "help@torvenna.example");
+        app.Shell.HasPrograms = false;
+        app.RunFor(1.5);
+        app.Click("Write to us");
+        app.RunFor(0.5);
+        Assert.True(app.Shows("No mail program"));
+        Assert.True(app.Shows("No mail program opened the message. Please write to help@torvenna.example from your mail."));
+    }
+
     [Theory]
     [InlineData("help@torvenna.example?bcc=all@else.example")]
     [InlineData("help@torvenna.example&body=x")]

@@ -6,7 +6,14 @@ public sealed class RecordingShell : IShell
     public List<Uri> OpenedUrls { get; } = [];
     public string Clipboard { get; private set; } = "";
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    /// <summary>Whether the desktop has programs that take links; without them every link is noted and refused.</summary>
+    public bool HasPrograms { get; set; } = true;
+
+    public bool OpenUrl(Uri url)
+    {
+        OpenedUrls.Add(url);
+        return HasPrograms;
+    }
 
     public void CopyToClipboard(string text) => Clipboard = text;
 }

@@ -5,10 +5,12 @@ namespace Torvenna.Desktop;
 /// <summary>The desktop's own browser, mail program and clipboard.</summary>
 internal sealed class DesktopShell : IShell
 {
-    public void OpenUrl(Uri url)
+    public bool OpenUrl(Uri url)
     {
-        if (!SDL_OpenURL(url.AbsoluteUri))
-            Log.Warning($"Desktop: no program opened the {url.Scheme} link ({SDL_GetError()})");
+        if (SDL_OpenURL(url.AbsoluteUri))
+            return true;
+        Log.Warning($"Desktop: no program opened the {url.Scheme} link ({SDL_GetError()})");
+        return false;
     }
 
     public void CopyToClipboard(string text)

@@ -32,15 +32,15 @@ public static class Application
     /// <summary>Ends the run after this frame.</summary>
     public static void Quit() => Runtime.Current.QuitRequested = true;
 
-    /// <summary>Opens a web or mail link. Any other kind could start a program, so it is refused.</summary>
-    public static void OpenUrl(string? url)
+    /// <summary>Opens a web or mail link, and tells whether a program took it. Any other kind could start a program, so it is refused.</summary>
+    public static bool OpenUrl(string? url)
     {
         if (
             Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "mailto"
         )
-            Runtime.Current.Settings.Shell.OpenUrl(link);
-        else
-            Log.Warning($"Application: only http, https and mailto links are opened, not '{url}'");
+            return Runtime.Current.Settings.Shell.OpenUrl(link);
+        Log.Warning($"Application: only http, https and mailto links are opened, not '{url}'");
+        return false;
     }
 
     /// <summary>Shows a folder in the desktop's file manager; a path that is not a folder is refused.</summary>

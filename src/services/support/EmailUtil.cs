@@ -8,10 +8,14 @@ public static class EmailUtil
 {
     private const string Reserved = "@&;:<>=?'/\\!#%+$,{}|^[]\"`";
 
-    public static void SendEmail(string email, string subject, string body)
+    /// <summary>False if no mail program took the message.</summary>
+    public static bool SendEmail(string email, string subject, string body)
     {
         Log.Info($"EmailUtil:SendEmail email:{email} subject:{subject} body lenght:{body.Length}");
-        UrlUtils.OpenURL($"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}", "_blank");
+        return UrlUtils.OpenURL(
+            $"mailto:{email}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}",
+            "_blank"
+        );
     }
 
     /// <summary>Percent-escapes every byte of the UTF-8 text that a link could misread; a space becomes %20.</summary>

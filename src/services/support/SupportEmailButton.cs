@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Brenvik.Analytics;
 using Brenvik.Services;
@@ -20,6 +21,8 @@ public sealed partial class SupportEmailButton : ButtonClickListener
     public int _maxCharsInLog = 16000;
 
     private const float RetrySeconds = 1;
+    private const string NoMailTitle = "NoMailProgramTitle";
+    private const string NoMailText = "NoMailProgramText";
 
     public string SupportEmail { get; private set; } = "";
 
@@ -36,7 +39,8 @@ public sealed partial class SupportEmailButton : ButtonClickListener
         if (_includeLogs && ServiceLocator.Get<IDebugLogHandler>() is { } log)
             body += log.GetLogAsString(_LogsInfo, _LogsWarnings, _LogsError, _LogsException)
                 .GetLast(_maxCharsInLog);
-        EmailUtil.SendEmail(SupportEmail, MailTheme, body);
+        if (!EmailUtil.SendEmail(SupportEmail, MailTheme, body))
+            ShowNoMailProgram();
         ServiceLocator
             .Get<IAnalyticsManager>(withoutWarnings: true)
             ?.CustomEvent(AnalyticsEvents.bv_support_send);
@@ -47,6 +51,21 @@ public sealed partial class SupportEmailButton : ButtonClickListener
         base.OnStart();
         StartRoutine(FindAddress());
     }
+
+    /// <summary>The player who pressed the button would otherwise see nothing happen; the address lets them write by hand.</summary>
+    private void ShowNoMailProgram() =>
+        ServiceLocator
+            .Get<IPopupsManager>()
+            ?.ShowPopupAsync<MessagePopup>(
+                POPUP.Message,
+                PopupShow.STACK,
+                popup =>
+                {
+                    popup.Init(NoMailTitle, "");
+                    var text = ServiceLocator.Get<ILocalisationManager>()?.GetTranslation(NoMailText) ?? NoMailText;
+                    popup.DescriptionText?.text = string.Format(CultureInfo.InvariantCulture, text, SupportEmail);
+                }
+            );
 
     private IEnumerator<Wait> FindAddress()
     {
