@@ -98,11 +98,15 @@ public sealed class PortJourneyTests
         OpenThePort(app);
         app.Click("COLLECT");
         app.Click("Settings");
+        var install = Device.Id;
+        Assert.True(Directory.Exists(Path.Combine(app.DataFolder, "StandIns")));
         app.Click("FORGET ME");
         app.Click("Erase and close");
         app.RunUntil(() => Application.IsQuitting, 2);
 
-        app.Restart();
+        // The stand-ins' notes are gone, and the install is known by a new id to everyone it speaks to.
+        app.Restart(() => Assert.False(Directory.Exists(Path.Combine(app.DataFolder, "StandIns"))));
+        Assert.NotEqual(install, Device.Id);
         app.RunUntil(() => app.AsksForConsent);
         app.RunToGate();
         Assert.Equal(0, app.Levels.CurrentLevelIndex);

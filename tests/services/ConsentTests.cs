@@ -61,6 +61,7 @@ public sealed class ConsentTests
         app.Click("Accept");
         app.RunFor(0.5);
         Platform.Service<SaveManager>().Save(forceSaveNow: true);
+        JsonLinesFile.DeleteAll();
         new JsonLinesFile("events").Append(new { name = "bv_level_start" });
         Scenes.Active.Add(
             Ui.Canvas("Settings", 0, Ui.Button("Forget me", Theme.Danger).With(new GDPRForgetMeButton()))

@@ -12,9 +12,6 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
 {
     private const string Folder = "StandIns";
 
-    /// <summary>After a forget-me nothing more is noted before the application has quit.</summary>
-    private static readonly PerRun<bool> IsForgotten = new();
-
     /// <summary>The files that have failed in this run, each warned of once.</summary>
     private static readonly PerRun<HashSet<string>> Failed = new(() => []);
 
@@ -31,9 +28,6 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
     /// <summary>Adds the properties of <paramref name="entry"/> as a line, after the time. A failure is a warning.</summary>
     public void Append(object entry)
     {
-        if (IsForgotten.Value)
-            return;
-
         var fields = JsonSerializer.SerializeToNode(entry, Format)!.AsObject();
         if (!fields.ContainsKey("time"))
             fields.Insert(0, "time", Time.UtcNow);
@@ -65,12 +59,8 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         return file.ReadByte() != '\n';
     }
 
-    /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks, and notes nothing more in this run.</summary>
-    public static void DeleteAll()
-    {
-        IsForgotten.Value = true;
-        Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
-    }
+    /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks.</summary>
+    public static void DeleteAll() => Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
 
     /// <summary>The whole lines of the current file, oldest first; one that a crash has cut short is left out.</summary>
     public List<JsonElement> Read() =>
