@@ -1,6 +1,11 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Brenvik;
+using Brenvik.Currency;
+using Brenvik.Iap;
+using Brenvik.Skins;
 using Brenvik.Cache;
 using Brenvik.Saves;
 using Brenvik.Services;
@@ -39,6 +44,7 @@ public sealed class DamagedDataTests : IDisposable
         ["truncated"] = bytes => bytes[..(bytes.Length / 2)],
         ["random bytes"] = bytes => RandomBytes(Math.Max(bytes.Length, 64)),
         ["JSON of the wrong shape"] = _ => """[{"level":"drei"},-1.5e400,null,{"":[]}]"""u8.ToArray(),
+        ["a JSON object of the wrong shape"] = _ => """{"x":[1]}"""u8.ToArray(),
     };
 
     private static readonly byte[] Flag = Png();
@@ -109,6 +115,42 @@ public sealed class DamagedDataTests : IDisposable
             if (file.EndsWith(".jsonl"))
                 AssertAddedLinesAreWhole(file, damaged);
         }
+    }
+
+    /// <summary>
+    /// One entry of the save in a shape that its owner never writes. That entry alone starts afresh, the others are kept, and the file
+    /// as it was is kept aside with one warning that names it.
+    /// </summary>
+    [Theory]
+    [InlineData("Currencies", """{"foo":1}""")]
+    [InlineData("Currencies", "null")]
+    [InlineData("Currencies", """{"currency_values":[]}""")]
+    [InlineData("theme_manager", "[1,2]")]
+    [InlineData("theme_manager", "\"text\"")]
+    [InlineData("IAPManager", "{}")]
+    [InlineData("x", "1")]
+    public void A_save_entry_of_the_wrong_shape_alone_starts_afresh(string entry, string damage)
+    {
+        using var app = TestApp.Start();
+        PlayAndSave(app);
+        var (coins, path) = (Coins, SaveManager.SaveFilePath);
+        Assert.True(WasBought);
+        var damaged = "";
+        app.Restart(() =>
+        {
+            var save = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            save[entry] = JsonNode.Parse(damage);
+            File.WriteAllText(path, damaged = save.ToJsonString());
+        });
+        var warned = WarningsWhile(app, () => app.RunToGate());
+
+        Assert.Single(warned, warning => warning.Contains(path));
+        Assert.Equal(damaged, File.ReadAllText(path + KeptAside));
+        Assert.True(Scenes.Find<SkinsManager>()!.IsLoaded);
+        Assert.Equal(entry == "Currencies", Coins != coins);
+        Assert.Equal(entry != "IAPManager", WasBought);
+        Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
+        Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(File.ReadAllText(path)).RootElement.ValueKind);
     }
 
     public void Dispose()
@@ -189,6 +231,10 @@ public sealed class DamagedDataTests : IDisposable
             line => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(line).RootElement.ValueKind)
         );
     }
+
+    private static int Coins => ServiceLocator.Get<ICurrencyManager>()!.GetCurrency(CURRENCY.Coins);
+
+    private static bool WasBought => ServiceLocator.Get<IIapManager>()!.IsProductWasPurchased("coins_small");
 
     private static List<string> WarningsWhile(TestApp app, Action run)
     {
