@@ -17,7 +17,7 @@ namespace Torvenna.Tests.App;
 /// <summary>
 /// The game on a data folder in which one file at a time has been damaged, as a crash, a full disk or another program
 /// might leave it, under cultures that write numbers and letters unlike English. The test store's record beside the
-/// folder is damaged in turn too.
+/// folder is damaged in turn too, and links that lead out of the folder are tried in the place of its files and folders.
 /// </summary>
 public sealed class DamagedDataTests : IDisposable
 {
@@ -153,6 +153,46 @@ public sealed class DamagedDataTests : IDisposable
         Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(File.ReadAllText(path)).RootElement.ValueKind);
     }
 
+    /// <summary>
+    /// Each folder that a run writes, lists or deletes in, and then each file in them, in turn made a link to a copy outside the game's
+    /// folder: the game plays, buys, fetches and clears its cache, saves and quits, and leaves everything outside as it was.
+    /// </summary>
+    [Fact]
+    public void No_link_in_the_data_leads_a_run_out_of_the_game_s_folder()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Making a link needs a privilege there.");
+        using var app = TestApp.Start();
+        PlayAndSave(app);
+        var home = Path.GetDirectoryName(app.DataFolder)!;
+        var outside = Path.Combine(_snapshot.FullName, "outside");
+        string[] folders = ["data", "data/StandIns", "data/Cache", "test-store"];
+        foreach (var links in new[] { folders[1..], [.. FilesIn(home, folders)] })
+        {
+            app.Restart(() =>
+            {
+                foreach (var name in links)
+                    MoveOutAndLink(Path.Combine(home, name), Path.Combine(outside, name));
+            });
+            var untouched = Snapshot(outside);
+
+            app.RunToGate();
+            TryToBuy(app);
+            PlayALevel(app);
+            FetchTheFlag(app);
+            ServiceLocator.Get<IFilesLoader>()!.ClearCache();
+            Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
+            app.Restart(() => Assert.Equal(untouched, Snapshot(outside)));
+            app.Restart(() =>
+            {
+                foreach (var name in links)
+                    MoveBack(Path.Combine(home, name), Path.Combine(outside, name));
+            });
+        }
+        // A store whose ledger lies behind a link cannot keep a purchase, so it makes none.
+        app.ExpectError("reason: PurchasingUnavailable");
+        app.RunToGate();
+    }
+
     public void Dispose()
     {
         _server.Dispose();
@@ -202,6 +242,55 @@ public sealed class DamagedDataTests : IDisposable
         var load = ServiceLocator.Get<IFilesLoader>()!.GetTextureFromUrl(FlagUrl, "flags");
         app.AwaitUntil(() => load.IsDone);
         Assert.Equal(Texture.Decode("flag", Flag)!.Pixels, load.Result!.Pixels);
+    }
+
+    /// <summary>The files directly in the folders, by their names relative to the home.</summary>
+    private static IEnumerable<string> FilesIn(string home, string[] folders) =>
+        folders.SelectMany(folder =>
+            Directory.GetFiles(Path.Combine(home, folder)).Select(file => Path.GetRelativePath(home, file))
+        );
+
+    private static void MoveOutAndLink(string path, string outside)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(outside)!);
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, outside);
+            Directory.CreateSymbolicLink(path, outside);
+        }
+        else
+        {
+            File.Move(path, outside);
+            File.CreateSymbolicLink(path, outside);
+        }
+    }
+
+    /// <summary>Puts back what was moved out; what the run left in its place, the link or a new file, goes.</summary>
+    private static void MoveBack(string path, string outside)
+    {
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Delete(path, recursive: true);
+        else if (Path.Exists(path) || new FileInfo(path).LinkTarget is not null)
+            File.Delete(path);
+        if (Directory.Exists(outside))
+            Directory.Move(outside, path);
+        else
+            File.Move(outside, path);
+    }
+
+    private static Dictionary<string, string> Snapshot(string folder) =>
+        Directory
+            .GetFiles(folder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path)));
+
+    /// <summary>Answers the store's sheet, whether the store can keep the purchase or not.</summary>
+    private static void TryToBuy(TestApp app)
+    {
+        ServiceLocator.Get<IIapManager>()!.BuyProduct("coins_small", PLACE.Shop);
+        app.Click("Buy");
+        app.RunUntil(() => app.Shows("Thank you!") || app.Shows("Purchase failed"), 5);
+        app.Press(Key.Escape);
+        app.RunFor(1);
     }
 
     private static void EmptyFolder(string folder)

@@ -173,11 +173,18 @@ public static class Files
 
     /// <summary>
     /// The parsed text of a file, or null if there is nothing at the path. One that cannot be read, that <paramref name="parse"/> rejects as
-    /// bad JSON or a bad format, or a folder or a link in its place, is set aside with a warning and gives null too.
+    /// bad JSON or a bad format, or a folder or a link in its place, is set aside with a warning and gives null too; one that lies behind a
+    /// link is a warning and null.
     /// </summary>
     public static T? ReadOrSetAside<T>(string path, Func<string, T> parse)
         where T : class
     {
+        // What lies behind a link is neither read nor moved; writing there will be refused as well.
+        if (LeadsThroughLink(path, includingLast: false))
+        {
+            Log.Warning($"Files: {path} lies behind a link, which is not followed, so it is not read");
+            return null;
+        }
         try
         {
             return Path.Exists(Reached(path)) || IsLink(path) ? parse(ReadText(path)) : null;
