@@ -3,12 +3,12 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Brenvik;
+using Brenvik.Cache;
 using Brenvik.Currency;
 using Brenvik.Iap;
-using Brenvik.Skins;
-using Brenvik.Cache;
 using Brenvik.Saves;
 using Brenvik.Services;
+using Brenvik.Skins;
 using SkiaSharp;
 using Torvenna.Playtest;
 
@@ -151,6 +151,36 @@ public sealed class DamagedDataTests : IDisposable
         Assert.Equal(entry != "IAPManager", WasBought);
         Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
         Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(File.ReadAllText(path)).RootElement.ValueKind);
+    }
+
+    [Theory]
+    [InlineData("data/save.json")]
+    [InlineData("data/device-id")]
+    [InlineData("data/preferences.json")]
+    [InlineData("test-store/ledger.json")]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_with_one_warning_that_says_so(string name)
+    {
+        using var app = TestApp.Start();
+        PlayAndSave(app);
+        var path = Path.Combine(Path.GetDirectoryName(app.DataFolder)!, name);
+        app.Restart(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        });
+        var warned = WarningsWhile(
+            app,
+            () =>
+            {
+                app.RunToGate();
+                Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
+            }
+        );
+
+        Assert.Single(warned, warning => warning.Contains(path));
+        Assert.Contains(warned, warning => warning.Contains("it is a folder, not a file"));
+        Assert.True(Directory.Exists(Path.Combine(path + KeptAside, "inside")));
+        Assert.False(Directory.Exists(path));
     }
 
     /// <summary>

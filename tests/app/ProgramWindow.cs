@@ -11,7 +11,12 @@ internal sealed class ProgramWindow
     public ProgramWindow(VirtualScreen screen, RunningProgram program)
         : this(screen, program, $"search --onlyvisible --pid {program.Id}", found => found[0]) { }
 
-    private ProgramWindow(VirtualScreen screen, RunningProgram program, string search, Func<string[], string> pick)
+    private ProgramWindow(
+        VirtualScreen screen,
+        RunningProgram program,
+        string search,
+        Func<string[], string> pick
+    )
     {
         _screen = screen;
         program.Await(() => (_id = pick(Xdotool(search).Split('\n'))) != "", "open a window");
@@ -34,7 +39,6 @@ internal sealed class ProgramWindow
     public void Click(int x, int y) => Xdotool($"mousemove --window {_id} {x} {y} click 1");
 
     public void Press(string key) => Xdotool($"key {key}");
-
 
     public void Resize(int width, int height) =>
         Xdotool($"windowmove {_id} 0 0 windowsize {_id} {width} {height}");

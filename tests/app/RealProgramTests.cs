@@ -120,14 +120,20 @@ public sealed class RealProgramTests : VirtualScreenTests
     public void A_folder_in_the_place_of_a_file_beside_the_data_is_named(string name)
     {
         var inTheWay = Directory.CreateDirectory(Path.Combine(Scratch.FullName, "Torvenna", name)).FullName;
-        AssertRefused(Start(RunningProgram.Game, []), $"A folder is in the way at {inTheWay}, where Torvenna keeps a file");
+        AssertRefused(
+            Start(RunningProgram.Game, []),
+            $"A folder is in the way at {inTheWay}, where Torvenna keeps a file"
+        );
     }
 
     /// <summary>Links in the place of the lock and the logs are moved or removed, and the data folder as a link is refused.</summary>
     [Fact]
     public void No_link_beside_the_data_leads_the_program_out_of_its_folder()
     {
-        var (home, outside) = (Path.Combine(Scratch.FullName, "Torvenna"), Scratch.CreateSubdirectory("outside"));
+        var (home, outside) = (
+            Path.Combine(Scratch.FullName, "Torvenna"),
+            Scratch.CreateSubdirectory("outside")
+        );
         Directory.CreateDirectory(home);
         foreach (var name in new[] { "lock", "log.txt", "log.previous.txt" })
             File.CreateSymbolicLink(Path.Combine(home, name), Path.Combine(outside.FullName, name));
@@ -165,7 +171,11 @@ public sealed class RealProgramTests : VirtualScreenTests
         Assert.Equal(0, program.AwaitExit());
     }
 
-    private static void AssertRefused(RunningProgram program, string complaint, int exitCode = CommandLine.Failure)
+    private static void AssertRefused(
+        RunningProgram program,
+        string complaint,
+        int exitCode = CommandLine.Failure
+    )
     {
         using (program)
         {

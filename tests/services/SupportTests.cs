@@ -65,7 +65,11 @@ public sealed class SupportTests
         app.Click("Write to us");
         app.RunFor(0.5);
         Assert.True(app.Shows("No mail program"));
-        Assert.True(app.Shows("No mail program opened the message. Please write to help@torvenna.example from your mail."));
+        Assert.True(
+            app.Shows(
+                "No mail program opened the message. Please write to help@torvenna.example from your mail."
+            )
+        );
     }
 
     [Theory]

@@ -23,7 +23,10 @@ internal sealed class HomeFolder : IDisposable
             throw new LaunchException(
                 $"The data folder {Data} is a link, and {name} keeps its files only in a folder of its own; choose another with --data-dir."
             );
-        if (new[] { lockPath, logPath, RunLog.PreviousOf(logPath) }.FirstOrDefault(Directory.Exists) is { } inTheWay)
+        if (
+            new[] { lockPath, logPath, RunLog.PreviousOf(logPath) }.FirstOrDefault(Directory.Exists) is
+            { } inTheWay
+        )
             throw new LaunchException(
                 $"A folder is in the way at {inTheWay}, where {name} keeps a file; move it, or choose another data folder with --data-dir."
             );

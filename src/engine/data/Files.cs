@@ -24,7 +24,8 @@ public static class Files
     public static IDisposable Own(string folder) => OwnedFolders.Add(folder);
 
     /// <summary>Whether there is a file of ours, not a link, at the path.</summary>
-    public static bool Exists(string path) => File.Exists(path) && !LeadsThroughLink(path, includingLast: true);
+    public static bool Exists(string path) =>
+        File.Exists(path) && !LeadsThroughLink(path, includingLast: true);
 
     /// <summary>Whether there is a folder of ours, not a link, at the path.</summary>
     public static bool FolderExists(string path) =>
@@ -86,7 +87,10 @@ public static class Files
     {
         if (!FolderExists(folder))
             return [];
-        var own = Directory.GetFiles(folder, pattern).Where(file => !IsLink(file)).Order(StringComparer.Ordinal);
+        var own = Directory
+            .GetFiles(folder, pattern)
+            .Where(file => !IsLink(file))
+            .Order(StringComparer.Ordinal);
         var below = recursive ? ListFolders(folder) : [];
         return [.. own, .. below.SelectMany(inner => List(inner, pattern, recursive))];
     }
@@ -94,7 +98,13 @@ public static class Files
     /// <summary>The folders directly in a folder of ours, sorted, links left out.</summary>
     public static string[] ListFolders(string folder) =>
         FolderExists(folder)
-            ? [.. Directory.GetDirectories(folder).Where(inner => !IsLink(inner)).Order(StringComparer.Ordinal)]
+            ?
+            [
+                .. Directory
+                    .GetDirectories(folder)
+                    .Where(inner => !IsLink(inner))
+                    .Order(StringComparer.Ordinal),
+            ]
             : [];
 
     /// <summary>Deletes a file if it exists; a link is removed, and what it points to is left.</summary>
@@ -191,9 +201,8 @@ public static class Files
         }
         catch (Exception error) when (error is JsonException or FormatException || IsFailure(error))
         {
-            Guard.Run(() =>
-                Log.Warning($"Files: an unreadable file is kept as {SetAside(path)}: {WhatIsWrong(path, error)}")
-            );
+            var reason = WhatIsWrong(path, error);
+            Guard.Run(() => Log.Warning($"Files: an unreadable file is kept as {SetAside(path)}: {reason}"));
             return null;
         }
     }

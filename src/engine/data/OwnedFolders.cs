@@ -5,8 +5,9 @@ namespace Torvenna.Engine;
 /// <summary>The folders in which <see cref="Files"/> follows no link, each held for as long as somebody owns it.</summary>
 internal static class OwnedFolders
 {
-    private static readonly StringComparison PathComparison =
-        OperatingSystem.IsLinux() ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase;
+    private static readonly StringComparison PathComparison = OperatingSystem.IsLinux()
+        ? StringComparison.Ordinal
+        : StringComparison.OrdinalIgnoreCase;
 
     private static readonly ConcurrentDictionary<string, int> Holders = new(
         OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase

@@ -43,8 +43,12 @@ internal sealed class SaveFile(string path)
 
         _isCopiedAside = true;
         var copy = "";
-        Guard.Run(() => copy = Files.Exists(path) ? $", and the file is kept as {Files.CopyAside(path)}" : "");
-        Log.Warning($"SaveManager: the entry {saveId} of {path} is damaged and starts afresh{copy}: {reason}");
+        Guard.Run(() =>
+            copy = Files.Exists(path) ? $", and the file is kept as {Files.CopyAside(path)}" : ""
+        );
+        Log.Warning(
+            $"SaveManager: the entry {saveId} of {path} is damaged and starts afresh{copy}: {reason}"
+        );
     }
 
     /// <summary>Writes the members, followed by the entries whose owners have not registered in this run.</summary>
@@ -76,7 +80,10 @@ internal sealed class SaveFile(string path)
             if (entry is JsonObject)
                 continue;
             content!.Remove(saveId);
-            ReportDamage(saveId, $"it holds {entry?.GetValueKind().ToString().ToLowerInvariant() ?? "null"}, not an object");
+            ReportDamage(
+                saveId,
+                $"it holds {entry?.GetValueKind().ToString().ToLowerInvariant() ?? "null"}, not an object"
+            );
         }
         return content;
     }

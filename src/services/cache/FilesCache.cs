@@ -34,7 +34,8 @@ internal sealed partial class FilesCache(Component host, Func<WebFilesLoaderConf
 
     /// <summary>An unreadable database is set aside, and the cache starts empty.</summary>
     public void LoadDatabase() =>
-        _cacheVO = Files.ReadOrSetAside(DatabasePath, Json.Read<AssetsCacheDateBaseVO>) ?? new() { groups = [] };
+        _cacheVO =
+            Files.ReadOrSetAside(DatabasePath, Json.Read<AssetsCacheDateBaseVO>) ?? new() { groups = [] };
 
     /// <summary>Lets the files and the database reach the disk before the application ends.</summary>
     public void Finish()

@@ -62,8 +62,11 @@ public sealed partial class SupportEmailButton : ButtonClickListener
                 popup =>
                 {
                     popup.Init(NoMailTitle, "");
-                    var text = ServiceLocator.Get<ILocalisationManager>()?.GetTranslation(NoMailText) ?? NoMailText;
-                    popup.DescriptionText?.text = string.Format(CultureInfo.InvariantCulture, text, SupportEmail);
+                    var text =
+                        ServiceLocator.Get<ILocalisationManager>()?.GetTranslation(NoMailText) ?? NoMailText;
+                    popup
+                        .DescriptionText
+                        ?.text = string.Format(CultureInfo.InvariantCulture, text, SupportEmail);
                 }
             );
 

@@ -49,11 +49,14 @@ public static class RemoteValues
             Dictionary<string, string> values;
             try
             {
-                values = Flatten(Json.ReadObject(Files.Exists(ServerPath) ? Files.ReadText(ServerPath) : "{}"));
+                values = Flatten(
+                    Json.ReadObject(Files.Exists(ServerPath) ? Files.ReadText(ServerPath) : "{}")
+                );
             }
             catch (Exception error) when (error is JsonException || Files.IsFailure(error))
             {
-                _trouble = $"RemoteValues: {ServerPath} cannot be read, so the values fetched before stay: {error.Message}";
+                _trouble =
+                    $"RemoteValues: {ServerPath} cannot be read, so the values fetched before stay: {error.Message}";
                 return;
             }
 
@@ -64,7 +67,8 @@ public static class RemoteValues
             }
             catch (Exception error) when (Files.IsFailure(error))
             {
-                _trouble = $"RemoteValues: the fetched values serve this run only, as {ActivatedPath} cannot be written: {error.Message}";
+                _trouble =
+                    $"RemoteValues: the fetched values serve this run only, as {ActivatedPath} cannot be written: {error.Message}";
             }
         }
 

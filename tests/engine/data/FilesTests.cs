@@ -77,7 +77,9 @@ public sealed class FilesTests : IDisposable
         using var owned = Files.Own(At("home"));
         using var run = TestApp.Empty();
 
-        Assert.False(Files.Exists(At("home/data/item/file.txt")) || Files.Exists(At("home/data/linked/keep.txt")));
+        Assert.False(
+            Files.Exists(At("home/data/item/file.txt")) || Files.Exists(At("home/data/linked/keep.txt"))
+        );
         Assert.False(Files.FolderExists(At("home/data/linked")));
         Assert.Equal([At("home/data/item/own.txt")], Files.List(At("home/data"), recursive: true));
         Assert.Empty(Files.List(At("home/data/linked")));
