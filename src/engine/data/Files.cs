@@ -223,15 +223,14 @@ public static class Files
 
     /// <summary>The path, if no link on the way to it is followed; otherwise the refusal.</summary>
     private static string Reached(string path) =>
-        LeadsThroughLink(path, includingLast: false)
-            ? throw new IOException($"'{path}' lies behind a link, which is not followed.")
-            : path;
+        LeadsThroughLink(path, includingLast: false) ? throw Refusal(path) : path;
 
     /// <summary>The path, if neither it nor anything on the way to it is a link; otherwise the refusal.</summary>
     private static string Unlinked(string path) =>
-        LeadsThroughLink(Reached(path), includingLast: true)
-            ? throw new IOException($"'{path}' is a link, which is not followed.")
-            : path;
+        LeadsThroughLink(path, includingLast: true) ? throw Refusal(path) : path;
+
+    private static IOException Refusal(string path) =>
+        new($"'{path}' {(IsLink(path) ? "is" : "lies behind")} a link, which is not followed.");
 
     private static bool LeadsThroughLink(string path, bool includingLast)
     {

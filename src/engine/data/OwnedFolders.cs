@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Torvenna.Engine;
 
 /// <summary>The folders in which <see cref="Files"/> follows no link, each held for as long as somebody owns it.</summary>
@@ -9,14 +7,22 @@ internal static class OwnedFolders
         ? StringComparison.Ordinal
         : StringComparison.OrdinalIgnoreCase;
 
-    private static readonly ConcurrentDictionary<string, int> Holders = new(
-        OperatingSystem.IsLinux() ? StringComparer.Ordinal : StringComparer.OrdinalIgnoreCase
+    private static readonly Lock Changing = new();
+    private static readonly Dictionary<string, int> Holders = new(
+        StringComparer.FromComparison(PathComparison)
     );
+
+    /// <summary>A copy for the readers, who may be on any thread, and who then need neither a lock nor a new list.</summary>
+    private static volatile string[] _owned = [];
 
     public static IDisposable Add(string folder)
     {
         var owned = Files.Normalised(folder);
-        Holders.AddOrUpdate(owned, 1, (_, count) => count + 1);
+        lock (Changing)
+        {
+            Holders[owned] = Holders.GetValueOrDefault(owned) + 1;
+            _owned = [.. Holders.Keys];
+        }
         return new Handle(owned);
     }
 
@@ -24,16 +30,27 @@ internal static class OwnedFolders
     public static string? Around(string fullPath)
     {
         string? found = null;
-        foreach (var owned in Holders.Keys)
+        foreach (var owned in _owned)
         {
             var holds =
                 fullPath.Length > owned.Length
                 && fullPath.StartsWith(owned, PathComparison)
-                && Path.EndsInDirectorySeparator(fullPath[..(owned.Length + 1)]);
+                && Path.EndsInDirectorySeparator(fullPath.AsSpan(0, owned.Length + 1));
             if (holds && owned.Length > (found?.Length ?? 0))
                 found = owned;
         }
         return found;
+    }
+
+    private static void Release(string owned)
+    {
+        lock (Changing)
+        {
+            if (--Holders[owned] > 0)
+                return;
+            Holders.Remove(owned);
+            _owned = [.. Holders.Keys];
+        }
     }
 
     private sealed class Handle(string owned) : IDisposable
@@ -42,11 +59,8 @@ internal static class OwnedFolders
 
         public void Dispose()
         {
-            if (Interlocked.Exchange(ref _isReleased, 1) == 1)
-                return;
-            // The count can rise again between the two steps; then the folder simply stays owned.
-            if (Holders.AddOrUpdate(owned, 0, (_, count) => count - 1) <= 0)
-                Holders.TryRemove(new KeyValuePair<string, int>(owned, 0));
+            if (Interlocked.Exchange(ref _isReleased, 1) == 0)
+                Release(owned);
         }
     }
 }
