@@ -107,6 +107,10 @@ public static class Files
             ]
             : [];
 
+    /// <summary>Every name directly in a folder of ours, links among them, sorted: for one who empties the folder.</summary>
+    public static string[] ListEntries(string folder) =>
+        FolderExists(folder) ? [.. Directory.GetFileSystemEntries(folder).Order(StringComparer.Ordinal)] : [];
+
     /// <summary>Deletes a file if it exists; a link is removed, and what it points to is left.</summary>
     public static void Delete(string path)
     {

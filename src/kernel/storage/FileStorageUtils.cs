@@ -45,10 +45,12 @@ public static class FileStorageUtils
         Files.CreateFolder(folder);
     }
 
+    /// <summary>Links are removed as the files they stand in for are, and what they point to is left.</summary>
     public static void DeleteAllPersistent()
     {
-        DeleteEach(Files.List(Application.DataFolder), Files.Delete);
-        DeleteEach(Files.ListFolders(Application.DataFolder), Files.DeleteFolder);
+        var entries = Files.ListEntries(Application.DataFolder);
+        DeleteEach(entries, Files.Delete);
+        DeleteEach(entries, Files.DeleteFolder);
     }
 
     private static string Persistent(string path)
