@@ -21,7 +21,7 @@ internal static class SceneLoadingScene
             SamplePage.Free(
                 Ui.Showcase(Icons.Anchor, 320).Anchored(Anchor.Top, y: 160),
                 Ui.Title("In port").Anchored(Anchor.Top, y: 560),
-                Ui.Button("SAIL OUT", Theme.Primary, () => Load(Sea), Icons.Ship)
+                Going("SAIL OUT", Icons.Ship, Sea)
                     .Wide(600)
                     .Anchored(Anchor.Bottom, y: 80)
             ),
@@ -39,14 +39,19 @@ internal static class SceneLoadingScene
             SamplePage.OverWorld(
                 Ui.Column(
                         "Ways back",
-                        Ui.Button("RETURN TO PORT", Theme.Primary, () => Load(Port), Icons.Home).Wide(700),
+                        Going("RETURN TO PORT", Icons.Home, Port).Wide(700),
                         Ui.Button("RETURN WITHOUT FADE", Theme.Quiet, direct.LoadScene).Wide(700)
                     )
                     .Anchored(Anchor.Bottom, y: 80)
             ),
         ];
 
-    private static void Load(string scene) => ServiceLocator.Get<ISceneLoadingHandler>()?.LoadScene(scene);
+    /// <summary>A button whose target on its own object loads one place through the loading service, behind the fade.</summary>
+    private static SceneObject Going(string text, Sprite icon, string scene)
+    {
+        var loader = new SceneLoadingComponent { sceneLoading = scene, fade = true };
+        return Ui.Button(text, Theme.Primary, loader.LoadScene, icon).With(loader);
+    }
 
     private static SceneObject Telling(string place) => new("Teller", new LoadTeller { Place = place });
 

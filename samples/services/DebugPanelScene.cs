@@ -1,3 +1,4 @@
+using Brenvik;
 using Brenvik.Ads;
 using Brenvik.Cache;
 using Brenvik.Cheats;
@@ -35,7 +36,7 @@ internal static class DebugPanelScene
                         $"A debug build shows the panel at once. A release build shows it after {EnableInDebugAndProductionBuild.UnlockTaps + 1} quick taps anywhere."
                     )
                 ),
-                Ui.Column("Panel", Counters(), Wallet(), Actions(cheats, ship), Data(cheats))
+                Ui.Column("Panel", Counters(), Wallet(), Controls(), GameCheats(), Actions(cheats, ship), Data(cheats))
                     .Spaced(Theme.Gap)
                     .With(new EnableInDebugAndProductionBuild())
             ),
@@ -76,6 +77,63 @@ internal static class DebugPanelScene
                     .Sized(200, 120)
             )
         );
+
+    /// <summary>A button that opens and closes the control-tuning panel, whose choices are kept for the game to read.</summary>
+    private static SceneObject Controls()
+    {
+        var tuning = new ChangeControlMech();
+        var panel = Ui.Row(
+            "Tuning",
+            Ui.InputField("Sensitivity", "sensitivity", out var sensitivity).Sized(320, 120),
+            Ui.Button("KIND 1", Theme.Quiet, () => Choose(1)).Sized(260, 120),
+            Ui.Button("KIND 2", Theme.Quiet, () => Choose(2)).Sized(260, 120)
+        );
+        (tuning.PanelChange, tuning.InputFieldSensivity) = (panel, sensitivity);
+        sensitivity.Submitted += _ =>
+        {
+            tuning.UpdateSensivity();
+            Tell();
+        };
+        panel.SetActive(false);
+        return SamplePage.Section(
+            "Controls",
+            Ui.Button("TUNE CONTROLS", Theme.Quiet, icon: Icons.Gear).With(tuning).Wide(Theme.ContentWidth),
+            panel
+        );
+
+        void Choose(int kind)
+        {
+            tuning.SelectKindControl(kind);
+            Tell();
+        }
+
+        static void Tell() =>
+            SamplePage.Say(
+                $"Control kind {GameDebugConfig.PlayerControlType}, turning sensitivity {GameDebugConfig.RotationSensivity:0.##}"
+            );
+    }
+
+    /// <summary>The game's own cheats, a panel made from its template the first time it is asked for.</summary>
+    private static SceneObject GameCheats()
+    {
+        var holder = Ui.Column("Holder");
+        var panel = new Template(
+            "Game cheats",
+            () =>
+                Ui.Row(
+                    "Game cheats",
+                    Purse.Balances(CURRENCY.Coins),
+                    Ui.Button("+1,000", Theme.Positive, () => Purse.Earn(CURRENCY.Coins, 1000), Icons.Coin)
+                        .Sized(400, 120)
+                )
+        );
+        var cheats = new AddCustomCheatsPanel { _holder = holder.RectTransform, _cheatPanelPrefab = panel };
+        return SamplePage.Section(
+            "Game cheats",
+            SampleControls.Switch("Show the game's cheats", false, cheats.TogglePanel).With(cheats),
+            holder
+        );
+    }
 
     private static SceneObject Actions(SceneObject cheats, SceneObject ship) =>
         SamplePage.Section(

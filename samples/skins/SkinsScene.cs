@@ -11,6 +11,8 @@ namespace Torvenna.Samples;
 /// <summary>The skins shop over the vehicles that it paints, with buttons that play the game's and the store's parts.</summary>
 internal static class SkinsScene
 {
+    private const string StandardSkin = "Standard";
+
     public static IEnumerable<SceneObject> Build()
     {
         var unlocker = new SkinsProgressUnlocker();
@@ -37,6 +39,10 @@ internal static class SkinsScene
             .. Showroom.Build(),
             SamplePage.OverWorld(
                 Purse.Balances(CURRENCY.Level, CURRENCY.Coins, CURRENCY.Vip).Anchored(Anchor.Top),
+                Ui.Button("WEAR STANDARD", Theme.Secondary)
+                    .With(new ButtonSkinSwitch { skinId = { id = StandardSkin, groupID = FleetSkins.GroupId } })
+                    .Sized(400, 100)
+                    .Anchored(Anchor.TopRight, 0, 130),
                 cells.With(shop).Anchored(Anchor.Bottom, 0, 146),
                 Ui.Row(
                         "Callers",

@@ -9,7 +9,6 @@ public sealed partial class PublicTypesInUseTests
     private static readonly string[] Unplaced =
     [
         "OrientationChange",
-        "ButtonSkinSwitch",
         "ThemeFontBehavior",
         "TournamentPlayerLevel",
         "TournamentUtils",
@@ -27,7 +26,6 @@ public sealed partial class PublicTypesInUseTests
         "ILevelsDataLoader",
         "ILevelsPrefabLoader",
         "SimpleSceneLevelLoader",
-        "SceneLoadingComponent",
         "AndroidUtils",
         "UWPUtils",
         "AdsShifter",
@@ -36,9 +34,7 @@ public sealed partial class PublicTypesInUseTests
         "AddressableLoader",
         "ActiveOnlyInEditor",
         "ActiveOnlyInEditorList",
-        "AddCustomCheatsPanel",
         "AxisDrawer",
-        "ChangeControlMech",
         "EnableInDebugBuild",
         "RemoteVarAnalyticsTracker",
         "EditorKeyPressedTrigger",
