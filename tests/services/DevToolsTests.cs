@@ -3,6 +3,7 @@ using Brenvik.Cheats;
 using Brenvik.ContentEditor;
 using Brenvik.Currency;
 using Brenvik.Debuging;
+using Brenvik.Development;
 using Brenvik.Helpers;
 using Brenvik.Saves;
 using Brenvik.Vendors;
@@ -43,6 +44,42 @@ public sealed class DevToolsTests
         );
         app.Step(2);
         Assert.True(Scenes.Find<EnableInDebugAndProductionBuild>()!.Owner.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_build_gates_keep_their_objects_only_where_they_are_meant_for(bool debug, bool editor)
+    {
+        using var app = new TestApp(
+            new Catalog().AddScene(
+                "Test",
+                () =>
+                [
+                    new SceneObject("Debug only", new EnableInDebugBuild()),
+                    new SceneObject("Editor only", new ActiveOnlyInEditor()),
+                    new SceneObject("Axes", new AxisDrawer()),
+                    new SceneObject("Helpers", new MeshRenderer().As(out var gizmo), new Spinner().As(out var turn)),
+                    new SceneObject(
+                        "Hider",
+                        new ActiveOnlyInEditorList { _hiddenRenderers = [gizmo], _hiddenBehaviors = [turn] }
+                    ),
+                ]
+            ),
+            adjust: settings => settings with { IsDebugBuild = debug, IsEditor = editor }
+        );
+        app.Step(2);
+
+        Assert.Equal(
+            (debug || editor, editor),
+            (
+                Scenes.Find<EnableInDebugBuild>(includeInactive: true)!.Owner.IsActive,
+                Scenes.Find<ActiveOnlyInEditor>(includeInactive: true)!.Owner.IsActive
+            )
+        );
+        Assert.Null(Scenes.Find<AxisDrawer>(includeInactive: true));
+        Assert.False(Scenes.Find<MeshRenderer>()!.Enabled || Scenes.Find<Spinner>()!.Enabled);
     }
 
     [Fact]
