@@ -21,9 +21,7 @@ internal static class SceneLoadingScene
             SamplePage.Free(
                 Ui.Showcase(Icons.Anchor, 320).Anchored(Anchor.Top, y: 160),
                 Ui.Title("In port").Anchored(Anchor.Top, y: 560),
-                Going("SAIL OUT", Icons.Ship, Sea)
-                    .Wide(600)
-                    .Anchored(Anchor.Bottom, y: 80)
+                Going("SAIL OUT", Icons.Ship, Sea).Wide(600).Anchored(Anchor.Bottom, y: 80)
             ),
         ];
 

@@ -36,7 +36,15 @@ internal static class DebugPanelScene
                         $"A debug build shows the panel at once. A release build shows it after {EnableInDebugAndProductionBuild.UnlockTaps + 1} quick taps anywhere."
                     )
                 ),
-                Ui.Column("Panel", Counters(), Wallet(), Controls(), GameCheats(), Actions(cheats, ship), Data(cheats))
+                Ui.Column(
+                        "Panel",
+                        Counters(),
+                        Wallet(),
+                        Controls(),
+                        GameCheats(),
+                        Actions(cheats, ship),
+                        Data(cheats)
+                    )
                     .Spaced(Theme.Gap)
                     .With(new EnableInDebugAndProductionBuild())
             ),

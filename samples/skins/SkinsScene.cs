@@ -40,7 +40,9 @@ internal static class SkinsScene
             SamplePage.OverWorld(
                 Purse.Balances(CURRENCY.Level, CURRENCY.Coins, CURRENCY.Vip).Anchored(Anchor.Top),
                 Ui.Button("WEAR STANDARD", Theme.Secondary)
-                    .With(new ButtonSkinSwitch { skinId = { id = StandardSkin, groupID = FleetSkins.GroupId } })
+                    .With(
+                        new ButtonSkinSwitch { skinId = { id = StandardSkin, groupID = FleetSkins.GroupId } }
+                    )
                     .Sized(400, 100)
                     .Anchored(Anchor.TopRight, 0, 130),
                 cells.With(shop).Anchored(Anchor.Bottom, 0, 146),

@@ -56,16 +56,24 @@ public sealed class DevToolsTests
             new Catalog().AddScene(
                 "Test",
                 () =>
-                [
-                    new SceneObject("Debug only", new EnableInDebugBuild()),
-                    new SceneObject("Editor only", new ActiveOnlyInEditor()),
-                    new SceneObject("Axes", new AxisDrawer()),
-                    new SceneObject("Helpers", new MeshRenderer().As(out var gizmo), new Spinner().As(out var turn)),
-                    new SceneObject(
-                        "Hider",
-                        new ActiveOnlyInEditorList { _hiddenRenderers = [gizmo], _hiddenBehaviors = [turn] }
-                    ),
-                ]
+                    [
+                        new SceneObject("Debug only", new EnableInDebugBuild()),
+                        new SceneObject("Editor only", new ActiveOnlyInEditor()),
+                        new SceneObject("Axes", new AxisDrawer()),
+                        new SceneObject(
+                            "Helpers",
+                            new MeshRenderer().As(out var gizmo),
+                            new Spinner().As(out var turn)
+                        ),
+                        new SceneObject(
+                            "Hider",
+                            new ActiveOnlyInEditorList
+                            {
+                                _hiddenRenderers = [gizmo],
+                                _hiddenBehaviors = [turn],
+                            }
+                        ),
+                    ]
             ),
             adjust: settings => settings with { IsDebugBuild = debug, IsEditor = editor }
         );
