@@ -57,7 +57,6 @@ public sealed class PurchaseTests
     {
         using var app = Start();
         app.Restart();
-        app.Step();
         Assert.False(Iap.IsInitialised);
         Assert.Equal("$4.99", Iap.GetProductPrice("coins_big"));
         Iap.BuyProduct("coins_big", PLACE.Shop);

@@ -7,7 +7,8 @@ namespace Brenvik.Vendors;
 /// </summary>
 public static class TestStore
 {
-    private const float StartSeconds = 0.6f;
+    // A stand-in has nothing to wait for: it starts on the next frame.
+    private const float StartSeconds = 0.5f / Time.FramesPerSecond;
     private const float StepSeconds = 0.25f;
 
     private static readonly PerRun<StoreState> State = new(() => new());
