@@ -19,14 +19,11 @@ public sealed class WarmUp : Component
     protected override void OnCreate()
     {
         var models = KeptModels();
-        BackgroundWork.Run(() =>
-        {
-            Physics.Prepare();
-            _ = EffectAtlas.Material;
-            foreach (var model in models)
-                model.Prepare();
-            CompileOurCode();
-        });
+        // Side by side, so that the longest of them and not their sum decides when the first fight is ready.
+        BackgroundWork.Run(Physics.Prepare);
+        BackgroundWork.Run(() => _ = EffectAtlas.Material);
+        BackgroundWork.Run(() => Parallel.ForEach(models, model => model.Prepare()));
+        BackgroundWork.Run(CompileOurCode);
     }
 
     /// <summary>
