@@ -16,6 +16,8 @@ internal static class PlainValues
     {
         if (type.IsEnum && json.ValueKind == JsonValueKind.String)
             return Enum.TryParse(type, json.GetString(), out var member) ? member : null;
+        if (ReadCommon(json, type) is { } common)
+            return common;
         try
         {
             return json.Deserialize(type, Options);
@@ -25,6 +27,24 @@ internal static class PlainValues
             return null;
         }
     }
+
+    /// <summary>
+    /// The values that nearly every record holds, read as the serializer reads them but without it: its first use of
+    /// each type costs the start milliseconds of compilation, for an enum tens of them. Null where the serializer decides.
+    /// </summary>
+    private static object? ReadCommon(JsonElement json, Type type) =>
+        (json.ValueKind, Type.GetTypeCode(type)) switch
+        {
+            (JsonValueKind.True or JsonValueKind.False, TypeCode.Boolean) => json.GetBoolean(),
+            (JsonValueKind.String, TypeCode.String) => json.GetString(),
+            (JsonValueKind.Number, TypeCode.Int32) when json.TryGetInt32(out var whole) => type.IsEnum
+                ? Enum.ToObject(type, whole)
+                : whole,
+            (JsonValueKind.Number, TypeCode.Int64) when !type.IsEnum && json.TryGetInt64(out var large) => large,
+            (JsonValueKind.Number, TypeCode.Single) when json.TryGetSingle(out var single) => single,
+            (JsonValueKind.Number, TypeCode.Double) when json.TryGetDouble(out var number) => number,
+            _ => null,
+        };
 
     /// <summary>The short forms for writing by hand: "#rrggbb", "#rrggbbaa", [x, y] and [x, y, z] (degrees, for a rotation).</summary>
     public static object? ReadShortForm(JsonElement json, Type type)
