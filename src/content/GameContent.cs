@@ -6,7 +6,7 @@ public static class GameContent
     /// <param name="firstLevel">The index of the level that the game opens with.</param>
     public static Catalog Catalog(int firstLevel = 0)
     {
-        var catalog = new Catalog().AddScene(LoaderScene.Name, LoaderScene.Build);
+        var catalog = new Catalog().AddScene(LoaderScene.Name, () => LoaderScene.Build(firstLevel));
         ThemeContent.Register(catalog);
         LocalisationContent.Register(catalog);
         InterfaceContent.Register(catalog);

@@ -24,7 +24,10 @@ public sealed class Painter : IDisposable
             return;
         ClearWindow();
         _ui.Prepare(window, blend);
-        if (!_ui.CoversScreen)
+        // A screen that hides the world, such as the loading screen, leaves time to prepare what it will show.
+        if (_ui.CoversScreen)
+            _world.PaintAhead(window);
+        else
             _world.Draw(window, blend);
         _ui.Draw(window);
         _device.EndFrame();

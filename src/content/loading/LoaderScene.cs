@@ -16,9 +16,10 @@ public static class LoaderScene
 
     private const float LongestWait = 5;
 
-    public static IEnumerable<SceneObject> Build() =>
+    /// <param name="firstLevel">The index of the level that the game opens with.</param>
+    public static IEnumerable<SceneObject> Build(int firstLevel) =>
         [
-            LoadingScreen.Build(),
+            LoadingScreen.Build(firstLevel),
             Startup.Entry([
                 .. PlatformContent.FirstServices(),
                 .. Startup.Foundation(),

@@ -7,7 +7,8 @@ public static class LoadingScreen
 {
     private const float BarWidth = 760;
 
-    public static SceneObject Build()
+    /// <param name="firstLevel">The index of the level that comes after it, for which it prepares.</param>
+    public static SceneObject Build(int firstLevel)
     {
         var (label, bar) = Progress(out var fill);
         fill.Owner.Add(new LoaderProgressBar());
@@ -19,7 +20,7 @@ public static class LoadingScreen
             label,
             bar
         );
-        screen.Add(new WarmUp());
+        screen.Add(new WarmUp { FirstLevel = firstLevel });
         return screen;
     }
 

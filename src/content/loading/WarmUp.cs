@@ -1,11 +1,13 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Torvenna.Core;
 
 namespace Torvenna.Content;
 
 /// <summary>
 /// While the loading screen waits for the services, prepares on a worker what the first fight would otherwise make
-/// in its first frames: the physics solver, the effects' pictures, every model's meshes and our compiled code.
+/// in its first frames: the physics solver, the effects' pictures, every model's meshes and our compiled code; and asks
+/// for the first level's sky to be painted while the loading screen hides the world.
 /// </summary>
 public sealed class WarmUp : Component
 {
@@ -16,14 +18,26 @@ public sealed class WarmUp : Component
         | BindingFlags.Public
         | BindingFlags.NonPublic;
 
+    /// <summary>The index of the level that the game opens with.</summary>
+    public int FirstLevel { get; init; }
+
     protected override void OnCreate()
     {
+        Sky.PaintAhead(FirstSky());
         var models = KeptModels();
         // Side by side, so that the longest of them and not their sum decides when the first fight is ready.
         BackgroundWork.Run(Physics.Prepare);
         BackgroundWork.Run(() => _ = EffectAtlas.Material);
         BackgroundWork.Run(() => Parallel.ForEach(models, model => model.Prepare()));
         BackgroundWork.Run(CompileOurCode);
+    }
+
+    /// <summary>The first level's sky; past the end of the rotation, as with any step off it, the first level's.</summary>
+    private Sky FirstSky()
+    {
+        var levels = Assets.Load<LevelStorage>(LevelContent.Rotation)!._levels;
+        var level = levels.ElementAtOrDefault(FirstLevel) ?? levels[0];
+        return LevelContent.Skyboxes().GetSkyboxByType(level.SkyboxType);
     }
 
     /// <summary>

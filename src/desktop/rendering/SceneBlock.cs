@@ -68,6 +68,9 @@ internal struct SceneBlock
         TakeLights(list.Lights);
     }
 
+    /// <summary>Only a sky's colours and sun, which are all that baking it needs.</summary>
+    public SceneBlock(Sky sky) => TakeSky(sky);
+
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
     private void TakeSky(Sky sky)

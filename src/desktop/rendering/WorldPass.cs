@@ -54,6 +54,15 @@ public sealed class WorldPass : IDisposable
         _kit.Gl.Disable(EnableCap.CullFace);
     }
 
+    /// <summary>Bakes the next sky asked for ahead, if there is one. May leave another surface bound.</summary>
+    public void PaintAhead(Surface output)
+    {
+        if (DrawList.TakeSkyAhead() is not { } sky)
+            return;
+        _uniforms.Upload(new SceneBlock(sky), output);
+        _sky.MapsOf(sky);
+    }
+
     public void Dispose()
     {
         _reflections?.Dispose();

@@ -41,6 +41,9 @@ public sealed class DrawList
 
     public EffectList Effects { get; } = new();
 
+    /// <summary>The next sky that <see cref="Sky.PaintAhead"/> asked for, taken from the queue; null when none is left.</summary>
+    public static Sky? TakeSkyAhead() => RenderSystem.Current.SkiesAhead.TryDequeue(out var sky) ? sky : null;
+
     /// <summary>The enabled cameras in drawing order. Poses are recorded from the first call on.</summary>
     public List<Camera> CamerasInOrder()
     {

@@ -11,6 +11,7 @@ internal sealed class RenderSystem : FrameSystem
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<Sea> Seas { get; } = [];
+    public Queue<Sky> SkiesAhead { get; } = new();
 
     /// <summary>Whether anybody draws this run; a headless one records no poses.</summary>
     public bool IsWatched { get; set; }

@@ -10,6 +10,12 @@ public sealed class Sky(string name) : Asset(name)
         set => RenderSystem.Current.Sky = value;
     }
 
+    /// <summary>
+    /// Asks whoever draws to paint this sky while the world is hidden, before it is first seen, so that its first
+    /// picture does not wait for it.
+    /// </summary>
+    public static void PaintAhead(Sky sky) => RenderSystem.Current.SkiesAhead.Enqueue(sky);
+
     /// <summary>Plain daylight: what every setting starts as, and what lights a scene without a sky.</summary>
     public static Sky Daylight { get; } = new("Daylight");
 
