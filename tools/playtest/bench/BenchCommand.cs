@@ -12,6 +12,9 @@ internal static class BenchCommand
 {
     private const string AtGate = "at the gate";
 
+    /// <summary>One start on a shared machine says little; the benchmark gives the median of these.</summary>
+    private const int TimedStarts = 5;
+
     private static readonly string[] Mechanics = ["ship", "plane", "torpedo"];
 
     public static Command Create()
@@ -52,7 +55,12 @@ internal static class BenchCommand
                 return;
             }
 
-            var figures = new Dictionary<string, object> { ["startMs"] = StartMs(viewer) };
+            var starts = StartsMs(viewer);
+            var figures = new Dictionary<string, object>
+            {
+                ["startMs"] = Figures.Median(starts),
+                ["startMsEach"] = starts,
+            };
 
             var levels = BusiestLevels();
             var fights = Mechanics.ToDictionary(
@@ -76,14 +84,19 @@ internal static class BenchCommand
         return command;
     }
 
-    /// <summary>
-    /// From starting a process of this program to its picture of the first gate, in its own window, on a data folder
-    /// where consent has already been given.
-    /// </summary>
-    private static double StartMs(Viewer viewer)
+    /// <summary>Times <see cref="TimedStarts"/> starts, one after another, on a data folder where consent has been given.</summary>
+    private static List<double> StartsMs(Viewer viewer)
     {
         var data = Directory.CreateTempSubdirectory("torvenna-bench-");
         Open(viewer, data.FullName).Dispose();
+        var starts = Enumerable.Range(0, TimedStarts).Select(_ => StartMs(viewer, data.FullName)).ToList();
+        data.Delete(recursive: true);
+        return starts;
+    }
+
+    /// <summary>From starting a process of this program to its picture of the first gate, in its own window.</summary>
+    private static double StartMs(Viewer viewer, string data)
+    {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
@@ -92,7 +105,7 @@ internal static class BenchCommand
         // Run by the dotnet host, the program is the host's first argument.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (var argument in (string[])["bench", "--to-gate", data.FullName])
+        foreach (var argument in (string[])["bench", "--to-gate", data])
             start.ArgumentList.Add(argument);
 
         var clock = Stopwatch.StartNew();
@@ -100,7 +113,6 @@ internal static class BenchCommand
         while (child.StandardOutput.ReadLine() is { } line && line != AtGate) { }
         var startMs = clock.Elapsed.TotalMilliseconds;
         child.WaitForExit();
-        data.Delete(recursive: true);
         return child.ExitCode == 0
             ? Figures.Round(startMs)
             : throw new InvalidOperationException("The timed start failed.");

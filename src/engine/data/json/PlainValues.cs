@@ -40,7 +40,8 @@ internal static class PlainValues
             (JsonValueKind.Number, TypeCode.Int32) when json.TryGetInt32(out var whole) => type.IsEnum
                 ? Enum.ToObject(type, whole)
                 : whole,
-            (JsonValueKind.Number, TypeCode.Int64) when !type.IsEnum && json.TryGetInt64(out var large) => large,
+            (JsonValueKind.Number, TypeCode.Int64) when !type.IsEnum && json.TryGetInt64(out var large) =>
+                large,
             (JsonValueKind.Number, TypeCode.Single) when json.TryGetSingle(out var single) => single,
             (JsonValueKind.Number, TypeCode.Double) when json.TryGetDouble(out var number) => number,
             _ => null,
