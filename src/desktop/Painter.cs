@@ -19,18 +19,28 @@ public sealed class Painter : IDisposable
     /// <param name="blend">How far the picture lies between the last two steps, from 0 to 1.</param>
     public void Paint(Viewport view, float blend)
     {
-        var window = new Surface(Framebuffer: 0, view.X, view.Y, view.Width, view.Height);
+        var window = WindowSurface(view);
         if (window.IsEmpty)
             return;
         ClearWindow();
         _ui.Prepare(window, blend);
-        // A screen that hides the world, such as the loading screen, leaves time to prepare what it will show.
-        if (_ui.CoversScreen)
-            _world.PaintAhead(window);
-        else
+        if (!_ui.CoversScreen)
             _world.Draw(window, blend);
         _ui.Draw(window);
         _device.EndFrame();
+    }
+
+    /// <summary>
+    /// Call it once the picture is presented. While the interface hides the world, as the loading screen does, starts
+    /// preparing what the world will show and returns without waiting: the driver draws it while the next step runs.
+    /// </summary>
+    public void PaintAhead(Viewport view)
+    {
+        var window = WindowSurface(view);
+        if (!_ui.CoversScreen || window.IsEmpty)
+            return;
+        _world.PaintAhead(window);
+        _device.Gl.Flush();
     }
 
     public void Dispose()
@@ -39,6 +49,9 @@ public sealed class Painter : IDisposable
         _world.Dispose();
         _device.Dispose();
     }
+
+    private static Surface WindowSurface(Viewport view) =>
+        new(Framebuffer: 0, view.X, view.Y, view.Width, view.Height);
 
     private void ClearWindow()
     {

@@ -33,6 +33,7 @@ public sealed class Viewer : IDisposable
     {
         Paint(blend);
         Window.Present();
+        _painter.PaintAhead(Window.Viewport);
     }
 
     /// <summary>Like <see cref="Show"/>, and keeps the picture as a PNG file.</summary>

@@ -39,6 +39,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime, Action? beforeE
             cursor.Follow(MouseCursor.Current);
             painter.Paint(window.Viewport, _clock.Blend);
             window.Present();
+            painter.PaintAhead(window.Viewport);
             _pacer.Wait(PicturesASecond);
         }
     }
