@@ -178,7 +178,15 @@ internal static class BenchCommand
             while (run.Outcome is null && loop.StepMs.Count < seconds * Time.FramesPerSecond)
             {
                 firsts.Look();
-                loop.Frame(run.Step);
+                // The steps of this frame that come after the fight's end are the game's alone: the pilot would
+                // press on the result panel, and the press could outlast the change to the next gate.
+                loop.Frame(() =>
+                {
+                    if (run.Outcome is null)
+                        run.Step();
+                    else
+                        loop.Step();
+                });
             }
             loop.Measuring = false;
             // The hand lifts as the fight ends; the next gate must not take that release for a tap.
