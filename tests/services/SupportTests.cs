@@ -36,6 +36,56 @@ public sealed class SupportTests
     }
 
     [Fact]
+    public void A_line_that_comes_again_and_again_is_kept_once_with_its_count_and_costs_nothing()
+    {
+        using var app = Start(maxLines: 16, logFrom: LogLevel.Warning);
+        var log = Platform.Service<IDebugLogHandler>();
+        Log.Warning("the first warning");
+        Log.Info("the story begins");
+        var turns = new[] { 0.5f, -1.25f, 3f };
+        var allocated = 0L;
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            // The first of them is kept, and the rest only counted.
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Log.Info($"speed: {turns[frame % 3]}: turn: {frame}");
+            Log.Info("the same again");
+            if (frame > 0)
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Log.Info("the story goes on");
+        Log.Warning("a warning");
+        Log.Warning("another warning");
+        Log.Warning("a warning");
+
+        var text = log.GetLogAsString(true, true, true, true);
+        Assert.Equal(0, allocated);
+        Assert.DoesNotContain("(first ", text);
+        Assert.Single(Lines(text, "speed: "));
+        Assert.Contains("Log speed: 0.5: turn: 0 (and 2999 more like it, the last at ", text);
+        Assert.Contains("Log the same again (and 2999 more like it", text);
+        Assert.Single(Lines(text, "Warning a warning (and 1 more like it"));
+        Assert.Single(Lines(text, "Warning another warning"));
+        Assert.Equal(7, text[text.IndexOf("Warning the first warning")..].Trim().Split('\n').Length);
+    }
+
+    [Fact]
+    public void After_a_long_wait_at_the_gate_the_mailed_log_still_has_the_session_s_warnings()
+    {
+        using var app = TestApp.Start(logFrom: LogLevel.Warning);
+        Log.Warning("a warning before the wait");
+        app.RunFor(90);
+        var log = Platform.Service<IDebugLogHandler>();
+
+        Assert.Contains("Warning a warning before the wait", log.GetLogAsString(false, true, true, true));
+        var whole = log.GetLogAsString(true, true, true, true);
+        Assert.DoesNotContain("(first ", whole);
+        Assert.InRange(Lines(whole, "currSpeedX: ").Length, 1, 3);
+        Assert.Contains("currSpeedX: 0: currSpeedY: 0 (and ", whole);
+        Assert.Contains("Log CurrencyService Load", whole);
+    }
+
+    [Fact]
     public void The_mail_goes_to_the_plain_address_with_the_details_and_the_tail_of_the_log()
     {
         using var app = Start(address: "help@torvenna.example");
@@ -102,6 +152,9 @@ public sealed class SupportTests
         Assert.True(Platform.Service<IDevDebugLogHandler>().IsLastLogAvailable);
     }
 
+    private static string[] Lines(string log, string containing) =>
+        [.. log.Split('\n').Where(line => line.Contains(containing))];
+
     private static string ReadShared(string path)
     {
         using var reader = new StreamReader(
@@ -110,7 +163,12 @@ public sealed class SupportTests
         return reader.ReadToEnd();
     }
 
-    private static TestApp Start(string address = "", int maxLines = 512, bool isDebugBuild = false)
+    private static TestApp Start(
+        string address = "",
+        int maxLines = 512,
+        bool isDebugBuild = false,
+        LogLevel logFrom = LogLevel.Info
+    )
     {
         var catalog = GameContent
             .Catalog()
@@ -138,7 +196,8 @@ public sealed class SupportTests
                     ]
             ),
             "Test",
-            adjust: settings => settings with { IsDebugBuild = isDebugBuild }
+            adjust: settings => settings with { IsDebugBuild = isDebugBuild },
+            logFrom
         );
         app.Step(3);
         return app;

@@ -5,11 +5,16 @@ public static class Log
 {
     public static void Info(string message) => Write(new(LogLevel.Info, message));
 
-    /// <summary>Takes an interpolated line, and does not even format it unless somebody listens.</summary>
+    /// <summary>Takes an interpolated line: formats it only if somebody listens, and makes it a string only if somebody keeps it.</summary>
     public static void Info(ref InfoText message)
     {
-        if (message.IsWanted)
-            Info(message.Finish());
+        if (!message.IsWanted)
+            return;
+        var runtime = Runtime.Current;
+        if (runtime.IsFrameThread)
+            runtime.LogListeners.Tell(ref message);
+        else
+            TellLater(runtime, new(LogLevel.Info, message.Finish(), Pattern: message.Pattern));
     }
 
     public static void Warning(string message) => Write(new(LogLevel.Warning, message));
@@ -26,10 +31,14 @@ public static class Log
         );
 
     public static void Listen(LogLevel from, Action<LogEntry> listener) =>
+        Listen(from, new EveryLine(listener));
+
+    public static void Listen(LogLevel from, ILogListener listener) =>
         Runtime.Current.LogListeners.Add(from, listener);
 
-    public static void StopListening(Action<LogEntry> listener) =>
-        Runtime.Current.LogListeners.Remove(listener);
+    public static void StopListening(Action<LogEntry> listener) => StopListening(new EveryLine(listener));
+
+    public static void StopListening(ILogListener listener) => Runtime.Current.LogListeners.Remove(listener);
 
     private static void Write(LogEntry entry)
     {
@@ -42,4 +51,10 @@ public static class Log
 
     private static void TellLater(Runtime runtime, LogEntry entry) =>
         runtime.Post(() => runtime.LogListeners.Tell(entry));
+
+    /// <summary>A listener that hears every line as it is.</summary>
+    private sealed record EveryLine(Action<LogEntry> Hear) : ILogListener
+    {
+        void ILogListener.Hear(LogEntry entry) => Hear(entry);
+    }
 }

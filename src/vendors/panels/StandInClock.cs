@@ -22,8 +22,10 @@ public sealed class StandInClock : Component
 
     protected override void OnFrame()
     {
+        if (!_pending.Exists(each => each.Due <= Time.Real))
+            return;
         // A call may queue others, which wait for their own time.
-        var due = _pending.Where(each => each.Due <= Time.Real).ToList();
+        var due = _pending.FindAll(each => each.Due <= Time.Real);
         _pending.RemoveAll(each => each.Due <= Time.Real);
         foreach (var (_, call) in due)
             Guard.Run(call);

@@ -53,7 +53,7 @@ public sealed class CurrencyRefillService : ServiceWithConfig<CurrencyRefillServ
         while (true)
         {
             foreach (var entry in Config.ReffiledCurrencies)
-                Guard.Run(Refill, entry);
+                Guard.Run(static each => each.Service.Refill(each.Entry), (Service: this, Entry: entry));
             Guard.Raise(TimerUpdatedEvent);
             yield return Wait.RealSeconds(CheckSeconds);
         }

@@ -1,0 +1,69 @@
+using Torvenna.Core;
+using Torvenna.Playtest;
+
+namespace Torvenna.Tests.Game;
+
+/// <summary>
+/// What a step of the game allocates, counted on the game's thread alone, so that other tests and workers do not
+/// count. Garbage made every frame is what makes a collection pause a fight.
+/// </summary>
+public sealed class FrameAllocationTests
+{
+    private const int MostBytesAStepInAFight = 512;
+
+    [Fact]
+    public void A_step_at_an_idle_gate_allocates_nothing()
+    {
+        using var app = TestApp.Start(logFrom: LogLevel.Warning);
+        app.RunFor(5);
+
+        // Only what happens now and then may allocate: a new piece of music, a timed analytics event.
+        var steps = 30 * Time.FramesPerSecond;
+        var allocating = Enumerable.Range(0, steps).Count(_ => BytesOf(() => app.Step()) > 0);
+        Assert.True(allocating <= steps / 200, $"{allocating} of {steps} steps at the gate allocated.");
+    }
+
+    [Theory]
+    [InlineData("ship")]
+    [InlineData("plane")]
+    [InlineData("torpedo")]
+    public void A_step_of_a_long_fight_allocates_at_most_a_little(string mechanic)
+    {
+        using var app = TestApp.Start(BusiestLevel(mechanic), logFrom: LogLevel.Warning);
+        var (steps, bytes) = (0, 0L);
+        // The scripted player fights, and the level starts again whenever it ends, as in the benchmark.
+        while (steps < 90 * Time.FramesPerSecond)
+        {
+            app.RunUntil(() => app.IsAtGate);
+            app.Step();
+            var run = new LevelRun(app);
+            for (; run.Outcome is null; steps++)
+                bytes += BytesOf(run.Step);
+            app.Step();
+            Scenes.Find<LevelManager>()!.ChangeLevel(0);
+        }
+        app.TakeErrors();
+
+        Assert.True(
+            bytes / steps <= MostBytesAStepInAFight,
+            $"A step of the {mechanic} fight allocated {bytes / steps} bytes."
+        );
+    }
+
+    private static long BytesOf(Action step)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    /// <summary>The last level of the mechanic in the rotation, which has the most in it.</summary>
+    private static int BusiestLevel(string mechanic)
+    {
+        using var app = TestApp.Start(logFrom: LogLevel.Warning);
+        return app
+            .Levels._levels.Index()
+            .Last(level => level.Item.Name.Contains(mechanic, StringComparison.OrdinalIgnoreCase))
+            .Index;
+    }
+}
