@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Torvenna.Engine;
 
 /// <summary>
@@ -25,7 +23,7 @@ public sealed class Particles : Effect
     /// <summary>Runs on real time.</summary>
     public bool Unscaled;
 
-    private readonly List<Particle> _alive = [];
+    private readonly LivingParticles _alive = new();
     private List<Particles>? _family;
     private double _startedAt;
     private double _emittedUntil;
@@ -65,7 +63,7 @@ public sealed class Particles : Effect
         var toWorld = FollowsObject ? list.PoseOf(this) : Matrix4x4.Identity;
         foreach (var emitter in Emitters)
         {
-            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+            foreach (ref readonly var particle in _alive.All)
             {
                 if (ReferenceEquals(particle.Emitter, emitter))
                     Billboard.Add(pictures, list, particle, (float)(now - particle.BornAt), toWorld);
@@ -87,6 +85,12 @@ public sealed class Particles : Effect
         _alive.Clear();
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        _alive.Release();
+    }
+
     protected override void OnLateFrame()
     {
         if (IsVisible)
@@ -100,8 +104,8 @@ public sealed class Particles : Effect
         if (!IsRunning || _isEmitting && Loops)
             return;
 
-        if (_alive.Capacity == 0)
-            _alive.Capacity = ExpectedCount();
+        if (_alive.Count == 0)
+            _alive.Reserve(ExpectedCount());
         (_isEmitting, _startedAt, _emittedUntil) = (true, Now - HeadStart - Time.Tolerance, 0);
         _lastPosition = Transform.Position;
         Guard.Raise(Played);
@@ -110,12 +114,13 @@ public sealed class Particles : Effect
     private void RemoveDead()
     {
         var (now, kept) = (Now, 0);
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_alive))
+        var alive = _alive.All;
+        foreach (ref readonly var particle in alive)
         {
             if (now < particle.BornAt + particle.Seconds)
-                _alive[kept++] = particle;
+                alive[kept++] = particle;
         }
-        CollectionsMarshal.SetCount(_alive, kept);
+        _alive.Keep(kept);
     }
 
     private void Emit()

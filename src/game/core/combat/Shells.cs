@@ -1,6 +1,8 @@
+using Brenvik.Vendors;
+
 namespace Torvenna.Core;
 
-/// <summary>Fires projectiles that fly straight for a time whatever they touch.</summary>
+/// <summary>Fires projectiles that fly straight for a time whatever they touch. They come from a pool, and go back to it.</summary>
 public static class Shells
 {
     private const float SlowestBy = 100;
@@ -8,9 +10,9 @@ public static class Shells
 
     public static void Fire(Template projectile, Vector3 from, Vector3 velocity, float seconds)
     {
-        var shell = projectile.Instantiate(from, Quaternion.Looking(velocity));
+        var shell = CopyPool.Spawn(projectile, from, Quaternion.Looking(velocity));
         shell.Require<RigidBody>().Velocity = velocity;
-        shell.Destroy(seconds);
+        (shell.Get<ShellFlight>() ?? shell.Add(new ShellFlight())).Last(seconds);
     }
 
     /// <summary>Fires one projectile along each muzzle, at speeds scattered about <paramref name="speed"/>.</summary>

@@ -48,6 +48,12 @@ internal sealed class FighterStunts : Component
 
         _isFalling = true;
         Blast.Play();
+        Fall();
+    }
+
+    // Apart from the frame's test, whose every run would otherwise make the closure that the tween keeps.
+    private void Fall()
+    {
         var (start, attitude) = (Transform.Position, Transform.Rotation);
         var crashSite = start with { Y = 0, Z = start.Z + Glide };
         Tweens

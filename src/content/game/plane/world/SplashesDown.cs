@@ -5,12 +5,17 @@ internal sealed class SplashesDown : Component
 {
     public required ShotSplashes Sea;
 
+    private bool _hasSplashed;
+
+    /// <summary>A pooled shot is fired again.</summary>
+    protected override void OnEnable() => _hasSplashed = false;
+
     protected override void OnFrame()
     {
-        if (Transform.Position.Y > 0)
+        if (_hasSplashed || Transform.Position.Y > 0)
             return;
 
         Sea.SplashAt(Transform.Position);
-        Enabled = false;
+        _hasSplashed = true;
     }
 }
