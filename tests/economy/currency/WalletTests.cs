@@ -57,6 +57,22 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void An_entry_that_names_no_currency_is_warned_of_once_and_never_read_again()
+    {
+        using var app = Run(
+            With<CurrencyServiceConfig>(
+                nameof(CurrencyService),
+                """{ "CurrencyTypes": [{ "UniqueID": "Coins", "DefaultValue": 50 }, { "UniqueID": "Pearls" }] }"""
+            ),
+            Scene
+        );
+        for (var read = 0; read < 20; read++)
+            Assert.Equal(50, Coins);
+
+        Assert.Single(app.Warnings, warning => warning.Contains("with name: Pearls"));
+    }
+
+    [Fact]
     public void A_huge_gain_saturates()
     {
         using var app = Start();

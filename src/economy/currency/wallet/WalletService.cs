@@ -19,6 +19,9 @@ public abstract class WalletService : ServiceWithConfig<CurrencyServiceConfig>, 
 
     private int[] _currencyValues = [];
 
+    /// <summary>The currency that each slot's entry names, read once with the balances.</summary>
+    private CURRENCY?[] _slotCurrencies = [];
+
     public event Action<CURRENCY?, int>? BalanceChanged;
     public event Action<CURRENCY?, int, int>? BalanceIncreased;
     public event Action<CURRENCY?, int, int>? BalanceDecreased;
@@ -122,6 +125,12 @@ public abstract class WalletService : ServiceWithConfig<CurrencyServiceConfig>, 
             _saveManager.Register(this);
 
         _currencyValues = [.. Config.CurrencyTypes.Select(entry => entry.DefaultValue)];
+        _slotCurrencies =
+        [
+            .. Config.CurrencyTypes.Select(entry =>
+                entry.UniqueID is { Length: > 0 } id ? ConstantsConvert.StringToCurrency(id) : null
+            ),
+        ];
         var saved = new SavedBalances();
         var isLoaded = _saveManager.LoadSaveInto(SaveId, saved);
         // A wallet always writes a balance for each of its currencies.
@@ -182,15 +191,7 @@ public abstract class WalletService : ServiceWithConfig<CurrencyServiceConfig>, 
         if (currency is null)
             return null;
 
-        int? slot = null;
-        for (var i = 0; i < _currencyValues.Length; i++)
-        {
-            if (
-                Config.CurrencyTypes[i].UniqueID is { Length: > 0 } id
-                && ConstantsConvert.StringToCurrency(id) == currency
-            )
-                slot = i;
-        }
+        var slot = Array.LastIndexOf(_slotCurrencies, currency) is >= 0 and var found ? found : (int?)null;
 
         if (slot is null)
         {

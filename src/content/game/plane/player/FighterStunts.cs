@@ -51,7 +51,7 @@ internal sealed class FighterStunts : Component
         Fall();
     }
 
-    // Apart from the frame's test, whose every run would otherwise make the closure that the tween keeps.
+    // A method of its own, so that the closure that the tween keeps is made when the plane falls, not at every frame.
     private void Fall()
     {
         var (start, attitude) = (Transform.Position, Transform.Rotation);
