@@ -6,18 +6,10 @@ namespace Torvenna.Desktop;
 /// <summary>Plays the engine's mix on the default output, a few steps behind so that a late picture leaves no gap.</summary>
 public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
 {
-    private const int BytesASecond = Audio.SampleRate * 2 * sizeof(float);
-    private const int Cushion = BytesASecond / 20;
-    private const int LongestQueue = Cushion * 4;
-
-    // The device's clock and ours never quite agree; this much change of speed evens them out and is not heard.
-    private const float MostSpeedChange = 0.004f;
-    private const float QueueSmoothing = 0.02f;
-
-    private static readonly float[] CushionOfSilence = new float[Cushion / sizeof(float)];
+    private static readonly float[] CushionOfSilence = new float[SoundQueue.Cushion / sizeof(float)];
 
     private readonly SDL_AudioStream* _stream;
-    private float _usualQueue = Cushion;
+    private readonly SoundQueue _queue = new();
 
     private SoundDevice(SDL_AudioStream* stream) => _stream = stream;
 
@@ -50,15 +42,12 @@ public sealed unsafe class SoundDevice : IAudioOutput, IDisposable
     public void Write(ReadOnlySpan<float> samples)
     {
         var queued = SDL_GetAudioStreamQueued(_stream);
-        if (queued > LongestQueue)
+        if (SoundQueue.IsFull(queued))
             return;
-        if (queued < samples.Length)
+        if (SoundQueue.IsRunningDry(queued, samples))
             Put(CushionOfSilence);
         Put(samples);
-
-        _usualQueue = float.Lerp(_usualQueue, queued, QueueSmoothing);
-        var surplus = Math.Clamp(_usualQueue / Cushion - 1, -1, 1);
-        SDL_SetAudioStreamFrequencyRatio(_stream, 1 + surplus * MostSpeedChange);
+        SDL_SetAudioStreamFrequencyRatio(_stream, _queue.SpeedFor(queued));
     }
 
     public void Dispose()
