@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Torvenna.Desktop;
 
-/// <summary>Indexed triangles in the graphics context, filled once or afresh every frame.</summary>
+/// <summary>Triangles in the graphics context, indexed or in their order, filled once or afresh every frame.</summary>
 public sealed unsafe class VertexBuffer<TVertex> : GlObject
     where TVertex : unmanaged
 {
@@ -11,6 +11,7 @@ public sealed unsafe class VertexBuffer<TVertex> : GlObject
     private readonly uint _vertices;
     private readonly uint _indices;
     private int _indexCount;
+    private bool _isIndexed;
 
     /// <param name="fields">The vertex's fields in order; the first is the shader's location 0.</param>
     public VertexBuffer(GL gl, params ReadOnlySpan<VertexField> fields)
@@ -43,7 +44,19 @@ public sealed unsafe class VertexBuffer<TVertex> : GlObject
         Bind();
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        _indexCount = indices.Length;
+        (_indexCount, _isIndexed) = (indices.Length, true);
+    }
+
+    /// <summary>Fills it with triangles that are drawn in the order of their corners, which need no indices.</summary>
+    public void Fill(ReadOnlySpan<TVertex> vertices, bool everyFrame = false)
+    {
+        Bind();
+        _gl.BufferData(
+            BufferTargetARB.ArrayBuffer,
+            vertices,
+            everyFrame ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw
+        );
+        (_indexCount, _isIndexed) = (vertices.Length, false);
     }
 
     /// <summary>
@@ -58,9 +71,15 @@ public sealed unsafe class VertexBuffer<TVertex> : GlObject
 
     public void Draw() => Draw(0, _indexCount);
 
+    /// <summary>Draws part of it: from a first index, or a first corner when it has no indices.</summary>
     public void Draw(int firstIndex, int indexCount)
     {
         _gl.BindVertexArray(_layout);
+        if (!_isIndexed)
+        {
+            _gl.DrawArrays(PrimitiveType.Triangles, firstIndex, (uint)indexCount);
+            return;
+        }
         _gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)indexCount,

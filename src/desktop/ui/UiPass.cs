@@ -17,7 +17,6 @@ public sealed class UiPass(GlDevice device) : IDisposable
         VertexField.Float2,
         VertexField.PackedColor
     );
-    private int[] _inOrder = [];
 
     /// <summary>Whether the prepared frame hides the whole world, which then need not be drawn.</summary>
     public bool CoversScreen => _list.CoversScreen;
@@ -27,10 +26,7 @@ public sealed class UiPass(GlDevice device) : IDisposable
 
     public void Draw(Surface surface)
     {
-        var count = _list.Vertices.Length;
-        if (_inOrder.Length < count)
-            _inOrder = [.. Enumerable.Range(0, 2 * count)];
-        _triangles.Fill(_list.Vertices, _inOrder.AsSpan(0, count), everyFrame: true);
+        _triangles.Fill(_list.Vertices, everyFrame: true);
 
         surface.Bind(_gl);
         _gl.Disable(EnableCap.DepthTest);
