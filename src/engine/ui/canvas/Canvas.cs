@@ -53,18 +53,8 @@ public sealed class Canvas : Component
         Mode == CanvasMode.Camera && !Camera.IsAlive() ? CanvasMode.Overlay : Mode;
 
     /// <summary>The topmost graphic that takes a pointer at a point of the screen, among those below a transform if given.</summary>
-    public static Graphic? GraphicAt(Vector2 screenPoint, Transform? within = null)
-    {
-        var graphics = CanvasSystem.Current.Arrange();
-        for (var i = graphics.Length - 1; i >= 0; i--)
-            if (
-                graphics[i].TakesPointer
-                && graphics[i].Covers(screenPoint)
-                && (within is null || graphics[i].Graphic.Transform.IsWithin(within))
-            )
-                return graphics[i].Graphic;
-        return null;
-    }
+    public static Graphic? GraphicAt(Vector2 screenPoint, Transform? within = null) =>
+        CanvasSystem.Current.HitAt(screenPoint, within);
 
     /// <summary>Every graphic that is shown, the hindmost first.</summary>
     public static List<Graphic> GraphicsInDrawOrder() =>
