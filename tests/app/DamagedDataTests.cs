@@ -19,6 +19,7 @@ namespace Torvenna.Tests.App;
 /// might leave it, under cultures that write numbers and letters unlike English. The test store's record beside the
 /// folder is damaged in turn too, and links that lead out of the folder are tried in the place of its files and folders.
 /// </summary>
+[Lengthy]
 public sealed class DamagedDataTests : IDisposable
 {
     private const double PlayedSeconds = 5;

@@ -4,6 +4,7 @@ using Torvenna.Playtest;
 namespace Torvenna.Tests.App;
 
 /// <summary>A process that is killed while it saves.</summary>
+[Lengthy]
 public sealed class DurabilityTests : IDisposable
 {
     private const int Kills = 200;

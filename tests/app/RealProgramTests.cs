@@ -5,6 +5,7 @@ using Torvenna.Desktop;
 namespace Torvenna.Tests.App;
 
 /// <summary>The programs as processes, in a real window on a virtual screen.</summary>
+[Lengthy]
 public sealed class RealProgramTests : VirtualScreenTests
 {
     private const int ColoursOfAPicture = 500;

@@ -7,6 +7,7 @@ namespace Torvenna.Tests.Journeys;
 /// The first start's journey in the real window of a process of its own, by clicks and keys sent to that window alone;
 /// only the fight is the scripted player's.
 /// </summary>
+[Lengthy]
 public sealed class WindowJourneyTests : VirtualScreenTests
 {
     /// <summary>The scripted player wins in about half a minute of game time, which a loaded machine stretches.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Torvenna.Harness;
@@ -81,13 +82,26 @@ public sealed partial class TestApp : IDisposable
 
     /// <summary>
     /// Like <see cref="RunUntil"/>, at a pace that lets another thread or a socket do its part: a frame waits as long as it
-    /// would in real time, so timeouts in game time mean on a busy machine what they mean to a player.
+    /// would in real time, so timeouts in game time mean on a busy machine what they mean to a player. The wait sleeps
+    /// between looks, and leaves the processor to the work that it waits for.
     /// </summary>
     public void AwaitUntil(
         Func<bool> condition,
         double withinSeconds = 120,
         [CallerArgumentExpression(nameof(condition))] string wanted = ""
-    ) => RunUntil(() => SpinWait.SpinUntil(condition, RealFrameMilliseconds), withinSeconds, wanted);
+    ) => RunUntil(() => HoldsWithinAFrame(condition), withinSeconds, wanted);
+
+    private static bool HoldsWithinAFrame(Func<bool> condition)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(started).TotalMilliseconds >= RealFrameMilliseconds)
+                return false;
+            Thread.Sleep(1);
+        }
+        return true;
+    }
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
     /// <param name="whileClosed">Runs in between, to damage a file or move the calendar.</param>

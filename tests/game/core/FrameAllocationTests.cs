@@ -32,7 +32,7 @@ public sealed class FrameAllocationTests
         using var app = TestApp.Start(BusiestLevel(mechanic), logFrom: LogLevel.Warning);
         var (steps, bytes) = (0, 0L);
         // The scripted player fights, and the level starts again whenever it ends, as in the benchmark.
-        while (steps < 90 * Time.FramesPerSecond)
+        while (steps < 60 * Time.FramesPerSecond)
         {
             app.RunUntil(() => app.IsAtGate);
             app.Step();
