@@ -15,6 +15,7 @@ internal sealed class RunningProgram : IDisposable
 
     private readonly ConcurrentQueue<string> _output = new();
     private readonly ConcurrentQueue<string> _complaints = new();
+    private readonly SemaphoreSlim _said = new(0);
     private readonly Process _process;
 
     public RunningProgram(string name, string[] arguments, params (string Name, string? Value)[] environment)
@@ -39,6 +40,8 @@ internal sealed class RunningProgram : IDisposable
         _process = Process.Start(start)!;
         _process.OutputDataReceived += (_, line) => Keep(line.Data, _output);
         _process.ErrorDataReceived += (_, line) => Keep(line.Data, _complaints);
+        _process.Exited += (_, _) => _said.Release();
+        _process.EnableRaisingEvents = true;
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
@@ -54,11 +57,14 @@ internal sealed class RunningProgram : IDisposable
     public void AwaitOutput(string text) =>
         Await(() => _output.Any(line => line.Contains(text)), $"print '{text}'");
 
-    /// <summary>Waits for something that the program should do, and fails with all it said if it does not.</summary>
+    /// <summary>
+    /// Waits for something that the program should do, and fails with all it said if it does not. It looks again as
+    /// soon as the program says something or ends, and at least every 50 ms for what it does silently.
+    /// </summary>
     /// <param name="within">Left out, a minute and a half.</param>
     public void Await(Func<bool> condition, string what, TimeSpan? within = null)
     {
-        for (var waiting = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        for (var waiting = Stopwatch.StartNew(); !condition(); _said.Wait(50))
         {
             if (_process.HasExited || waiting.Elapsed > (within ?? Patience))
                 Fail($"The program did not {what}");
@@ -85,10 +91,12 @@ internal sealed class RunningProgram : IDisposable
         _process.Dispose();
     }
 
-    private static void Keep(string? line, ConcurrentQueue<string> lines)
+    private void Keep(string? line, ConcurrentQueue<string> lines)
     {
-        if (line is not null)
-            lines.Enqueue(line);
+        if (line is null)
+            return;
+        lines.Enqueue(line);
+        _said.Release();
     }
 
     private string Transcript() => string.Join('\n', _output.TakeLast(20).Concat(_complaints.Take(20)));
