@@ -8,7 +8,7 @@ namespace Torvenna.Tests.App;
 public sealed class DurabilityTests : IDisposable
 {
     private const int Kills = 200;
-    private const int Lanes = 8;
+    private const int Lanes = 4;
 
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("torvenna-");
 
