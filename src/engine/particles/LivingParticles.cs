@@ -1,13 +1,16 @@
-using System.Buffers;
+using System.Numerics;
 
 namespace Torvenna.Engine;
 
 /// <summary>
-/// The living particles of one effect, in an array lent by a pool that every effect shares: an effect of a new level
-/// takes what those of the last one gave back, so a fight's first blasts allocate nothing.
+/// The living particles of one effect, in an array lent by a pool of the run: an effect of a new level takes what
+/// those of the last one gave back, so a fight's blasts allocate nothing after the first level.
 /// </summary>
 internal sealed class LivingParticles
 {
+    /// <summary>Free arrays by their length, a power of two.</summary>
+    private static readonly PerRun<Dictionary<int, Stack<Particle[]>>> Free = new(() => []);
+
     private Particle[] _items = [];
 
     public int Count { get; private set; }
@@ -17,7 +20,7 @@ internal sealed class LivingParticles
     public void Reserve(int count)
     {
         if (_items.Length < count)
-            MoveTo(ArrayPool<Particle>.Shared.Rent(count));
+            MoveTo(Borrow((int)BitOperations.RoundUpToPowerOf2((uint)count)));
     }
 
     public void Add(in Particle particle)
@@ -39,11 +42,21 @@ internal sealed class LivingParticles
     /// <summary>Gives the array back to the pool, for an effect that is gone.</summary>
     public void Release() => MoveTo([]);
 
+    private static Particle[] Borrow(int length) =>
+        Free.Value.TryGetValue(length, out var free) && free.TryPop(out var items)
+            ? items
+            : new Particle[length];
+
     private void MoveTo(Particle[] items)
     {
         All.CopyTo(items);
         if (_items.Length > 0)
-            ArrayPool<Particle>.Shared.Return(_items, clearArray: true);
+        {
+            Array.Clear(_items);
+            (
+                Free.Value.TryGetValue(_items.Length, out var free) ? free : Free.Value[_items.Length] = new()
+            ).Push(_items);
+        }
         _items = items;
     }
 }

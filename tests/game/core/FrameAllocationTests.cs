@@ -30,24 +30,29 @@ public sealed class FrameAllocationTests
     public void A_step_of_a_long_fight_allocates_at_most_a_little(string mechanic)
     {
         using var app = TestApp.Start(BusiestLevel(mechanic), logFrom: LogLevel.Warning);
+        // The first fight makes what the level keeps for good; a steady fight is a later one.
+        Fight(app, step => step());
         var (steps, bytes) = (0, 0L);
-        // The scripted player fights, and the level starts again whenever it ends, as in the benchmark.
         while (steps < 60 * Time.FramesPerSecond)
-        {
-            app.RunUntil(() => app.IsAtGate);
-            app.Step();
-            var run = new LevelRun(app);
-            for (; run.Outcome is null; steps++)
-                bytes += BytesOf(run.Step);
-            app.Step();
-            Scenes.Find<LevelManager>()!.ChangeLevel(0);
-        }
+            Fight(app, step => (steps, bytes) = (steps + 1, bytes + BytesOf(step)));
         app.TakeErrors();
 
         Assert.True(
             bytes / steps <= MostBytesAStepInAFight,
             $"A step of the {mechanic} fight allocated {bytes / steps} bytes."
         );
+    }
+
+    /// <summary>The scripted player fights the level to its end, and it starts again, as in the benchmark.</summary>
+    private static void Fight(TestApp app, Action<Action> eachStep)
+    {
+        app.RunUntil(() => app.IsAtGate);
+        app.Step();
+        var run = new LevelRun(app);
+        while (run.Outcome is null)
+            eachStep(run.Step);
+        app.Step();
+        Scenes.Find<LevelManager>()!.ChangeLevel(0);
     }
 
     private static long BytesOf(Action step)
