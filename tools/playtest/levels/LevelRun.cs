@@ -22,7 +22,7 @@ public sealed class LevelRun
     {
         _app = app;
         _step = step ?? (() => app.Step());
-        _hand = new(app.Runtime.Input);
+        _hand = new(app.Runtime.Input, Display.Centre);
         _pilot = idle ? null : Pilots.For(app.Levels.CurrentLevel);
         app.Tap(_hand.Position);
     }

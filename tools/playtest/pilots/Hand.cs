@@ -1,12 +1,14 @@
 namespace Torvenna.Playtest;
 
 /// <summary>The scripted player's only way to act: one pointer, no faster than a person moves it.</summary>
-public sealed class Hand(InputState input)
+/// <param name="input">What the application reads.</param>
+/// <param name="from">Where the pointer stands when the hand takes it.</param>
+public sealed class Hand(InputState input, Vector2 from)
 {
     /// <summary>In logical pixels: about a screen's width a second.</summary>
     public const float MaxPixelsPerFrame = 20;
 
-    public Vector2 Position { get; private set; } = Display.Centre;
+    public Vector2 Position { get; private set; } = from;
 
     public bool IsDown { get; private set; }
 

@@ -7,7 +7,7 @@ namespace Torvenna.Playtest;
 /// Lends the pointer to the scripted player from the press that opens a level's gate until the level's result shows;
 /// before and after, the pointer is the person's.
 /// </summary>
-internal sealed class FightingHand
+public sealed class FightingHand
 {
     private UITapToPlay? _gate;
     private Fight? _fight;
@@ -26,21 +26,26 @@ internal sealed class FightingHand
         if (_fight is not { } fight)
             return;
 
-        if (fight.Level.IsAlive() && OnScreen.Won is null)
-            fight.Pilot.Act(fight.Hand);
-        else
+        if (!fight.Level.IsAlive() || OnScreen.Won is not null)
         {
-            fight.Hand.Lift();
+            fight.Hand?.Lift();
             _fight = null;
         }
+        // The press that opened the gate is the person's until its release, which may come frames later: a hand that
+        // pressed before it would be lifted by it, and think itself still down.
+        else if (fight.Hand is null && !Input.PointerHeld)
+            fight.Hand = new Hand(Runtime.Current.Input, Input.Pointer);
+        else if (fight.Hand is { } hand)
+            fight.Pilot.Act(hand);
     }
 
     private void Begin() =>
-        _fight = new(
-            Scenes.Find<MechanicController>(),
-            Pilots.For(OnScreen.Levels.CurrentLevel),
-            new Hand(Runtime.Current.Input)
-        );
+        _fight = new(Scenes.Find<MechanicController>(), Pilots.For(OnScreen.Levels.CurrentLevel));
 
-    private sealed record Fight(MechanicController? Level, IPilot Pilot, Hand Hand);
+    private sealed class Fight(MechanicController? level, IPilot pilot)
+    {
+        public MechanicController? Level { get; } = level;
+        public IPilot Pilot { get; } = pilot;
+        public Hand? Hand { get; set; }
+    }
 }
