@@ -120,7 +120,7 @@ public sealed class ModelTests
         Assert.All(sections, box => Assert.InRange(SubmarineModel.Tube.Y, box.Min.Y, box.Max.Y));
         Assert.All(
             sections,
-            box => Assert.True(MathF.Max(-box.Min.Z, box.Max.Z) + MineModel.Radius < NearestMine)
+            box => Assert.True(MathF.Max(-box.Min.Z, box.Max.Z) + MooredMineTemplate.Radius < NearestMine)
         );
     }
 

@@ -50,6 +50,9 @@ public sealed class Torpedo : Component, IContactListener
     /// <summary>The point of the screen from which a held finger's offset is measured.</summary>
     public Vector2 SteeringOrigin => _startMousePosition;
 
+    /// <summary>The heading that it is turning to, in degrees.</summary>
+    public float TargetHeading => _targetRotation;
+
     /// <summary>The heading that it is turning to, from -1 at the left limit to 1 at the right.</summary>
     public float Rudder => (_targetRotation - _startYRotation) / _maxAngelRotate;
 

@@ -57,6 +57,22 @@ public static class HudArt
             Bleed = 12,
         };
 
+    /// <summary>A chevron that points up: one of the marks along the torpedo's coming way.</summary>
+    public static Sprite CourseMark { get; } =
+        new(
+            "Course mark",
+            80,
+            64,
+            sketch =>
+            {
+                var chevron = (Shape)"M10 54L40 14L70 54L40 38Z";
+                sketch.Fill(chevron.Grown(5), Shadow, blur: 4).Fill(chevron, Color.White);
+            }
+        )
+        {
+            Bleed = 10,
+        };
+
     /// <summary>Clear in the middle and white at the edges.</summary>
     public static Sprite Vignette { get; } =
         new(

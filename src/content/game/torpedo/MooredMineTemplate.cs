@@ -4,8 +4,14 @@ using Torvenna.Torpedo.View;
 namespace Torvenna.Content;
 
 /// <summary>A mine that guards a target ship: one part, with a lamp that warns of it from afar.</summary>
-internal static class MooredMineTemplate
+public static class MooredMineTemplate
 {
+    /// <summary>As large as it can be and still keep clear of the hull of the ship that it guards.</summary>
+    private const float Scale = 1.2f;
+
+    /// <summary>To the tips of its horns.</summary>
+    public const float Radius = MineModel.Radius * Scale;
+
     private static readonly Emitter[] Blink =
     [
         new()
@@ -14,7 +20,7 @@ internal static class MooredMineTemplate
             Burst = 1,
             Rate = 1.6f,
             Seconds = 0.9f,
-            Size = 4.5f,
+            Size = 8,
             Glow = 0.85f,
             Colors = Gradient.Fading(Color.Hex(0xff3838)),
         },
@@ -25,13 +31,14 @@ internal static class MooredMineTemplate
             "Mine",
             new SceneObject(
                 "Body",
-                new SphereCollider { Radius = MineModel.Radius - 0.3f }.As(out var part),
+                new SphereCollider { Radius = Radius - 0.3f * Scale }.As(out var part),
                 new Flotsam(),
-                new FoamRing { Radius = MineModel.Radius * 1.5f, PatchSize = 0.7f },
+                new FoamRing { Radius = Radius * 1.5f, PatchSize = 0.7f * Scale },
                 MineModel
                     .Build()
-                    .At(0, 0.45f, 0)
-                    .With(new RidesWaves { Reach = 0.6f }, Lamp().At(0, 2.1f, -0.3f))
+                    .Scaled(Scale)
+                    .At(0, 0.45f * Scale, 0)
+                    .With(new RidesWaves { Reach = 0.6f * Scale }, Lamp().At(0, 2.1f, -0.3f))
             ).OnLayer(TorpedoContent.ShipPartLayer),
             new Mine
             {

@@ -7,11 +7,24 @@ namespace Torvenna.Content;
 internal static class TorpedoHud
 {
     private const float ArrowReach = 116;
+    private const int CourseMarkCount = 12;
 
-    public static SceneObject Build(Player player, EnemyManager targets, Camera camera) =>
-        Ui.Canvas(
+    public static SceneObject Build(Player player, EnemyManager targets, Camera camera)
+    {
+        var marks = new Image[CourseMarkCount];
+        var course = Ui.Layer("Course", [.. marks.Select((_, i) => CourseMark(out marks[i]))])
+            .With(
+                new CourseMarks
+                {
+                    _torpedo = player._torpedo,
+                    _camera = camera,
+                    _marks = marks,
+                }
+            );
+        return Ui.Canvas(
                 "HUD",
                 Hud.Order,
+                course,
                 Ui.Column(
                         "Marker",
                         Hud.EnemyBar(out var hull, out _, out _),
@@ -26,7 +39,7 @@ internal static class TorpedoHud
                 Hud.CounterPill("TARGETS", Icons.Ship, out var left),
                 Hud.LevelTag(),
                 Hud.Briefing(
-                    "Launch with the red button, then hold and drag to steer. Sink every ship and keep clear of the mines."
+                    "Launch with the red button. Drag left or right to turn: it keeps turning until you drag back, and the gold marks show its way. Sink the ships, and keep clear of the mines."
                 ),
                 Prompt("PRESS TO LAUNCH", y: 370, Icons.Down, Icons.Down).As(out var launch),
                 Prompt("HOLD AND DRAG TO STEER", y: 170, Icons.Left, Icons.Right).As(out var steer),
@@ -67,6 +80,15 @@ internal static class TorpedoHud
                 }
             )
             .Untouchable();
+    }
+
+    private static SceneObject CourseMark(out Image image) =>
+        Ui.Picture(HudArt.CourseMark, out image)
+            .Sized(96, 77)
+            .Tinted(Theme.Gold)
+            .Anchored(Anchor.BottomLeft)
+            .Pivoted(Anchor.Centre)
+            .Inactive();
 
     private static SceneObject Prompt(string text, float y, Sprite before, Sprite after) =>
         Ui.Pill(

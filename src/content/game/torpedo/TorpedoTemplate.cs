@@ -16,8 +16,8 @@ internal static class TorpedoTemplate
             new Torpedo.Core.Torpedo
             {
                 vCamera = chase,
-                _maxAngelRotate = 26,
-                _rotationSpeed = 1.15f,
+                _maxAngelRotate = 12,
+                _rotationSpeed = 1.4f,
                 _moveSpeed = 42,
                 _explosionRadius = 6,
                 _explosionPower = 11_000,
