@@ -5,8 +5,11 @@ namespace Torvenna.Content;
 /// <summary>The plane level's screen.</summary>
 internal static class PlaneHud
 {
-    /// <summary>It ends above the plane, which would otherwise stop its own shots.</summary>
-    private static readonly Insets PlayArea = new(40, 400, 40, 620);
+    /// <summary>
+    /// It ends above the plane, which would otherwise stop its own shots, and keeps the crosshair, which is held by its
+    /// middle, wholly on the screen.
+    /// </summary>
+    private static readonly Insets PlayArea = new(100, 400, 100, 620);
 
     public static SceneObject Build(
         Camera camera,
