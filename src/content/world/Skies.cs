@@ -17,7 +17,7 @@ public static class Skies
             DeepWater = Color.Hex(0x0c2850),
             ShallowWater = Color.Hex(0x126484),
             SunHeading = -11,
-            SunElevation = 5.5f,
+            SunElevation = 2.5f,
             Visibility = 1250,
         };
 
