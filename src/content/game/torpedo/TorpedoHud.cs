@@ -7,7 +7,7 @@ namespace Torvenna.Content;
 internal static class TorpedoHud
 {
     private const float ArrowReach = 116;
-    private const int CourseMarkCount = 12;
+    private const int CourseMarkCount = 20;
 
     public static SceneObject Build(Player player, EnemyManager targets, Camera camera)
     {

@@ -16,12 +16,12 @@ internal static class TorpedoTemplate
             new Torpedo.Core.Torpedo
             {
                 vCamera = chase,
-                _maxAngelRotate = 12,
-                _rotationSpeed = 1.4f,
+                _maxAngelRotate = 16,
+                _rotationSpeed = 1.5f,
                 _moveSpeed = 42,
                 _explosionRadius = 6,
                 _explosionPower = 11_000,
-                _autoDeathTimeOnWave = 5.5f,
+                _autoDeathTimeOnWave = 6.5f,
             },
             new CapsuleCollider { Radius = TorpedoModel.Radius, Length = Length },
             new Wake
