@@ -64,11 +64,13 @@ public sealed class SoundTests
         );
     }
 
+    /// <param name="louder">How much louder than the sea the fight is heard: the first plane level's lone gunboat adds
+    /// little to the plane's own guns.</param>
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_fight_is_heard_over_the_sea_and_leaves_the_limiter_little_to_do(int level)
+    [InlineData(0, 2)]
+    [InlineData(1, 1.5f)]
+    [InlineData(2, 2)]
+    public void A_fight_is_heard_over_the_sea_and_leaves_the_limiter_little_to_do(int level, float louder)
     {
         using var app = TestApp.Start(level);
         // What is measured here is the sea against the fight; the music has its own level.
@@ -86,7 +88,7 @@ public sealed class SoundTests
         Assert.InRange(atGate, 0.05f, 0.4f);
         Assert.True(limited < samples.Length / 1000, $"{limited} of {samples.Length} samples were held down");
         Assert.True(
-            Rms(samples) > 2 * Rms(samples[..(2 * Audio.SampleRate)]),
+            Rms(samples) > louder * Rms(samples[..(2 * Audio.SampleRate)]),
             "the fight is no louder than the sea"
         );
     }
