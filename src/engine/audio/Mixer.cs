@@ -8,6 +8,7 @@ internal sealed class Mixer : FrameSystem
     private readonly List<Voice> _voices = [];
     private readonly List<Voice> _audible = [];
     private readonly float[] _mix = new float[FramesAStep * 2];
+    private readonly float[] _music = new float[FramesAStep * 2];
     private readonly Limiter _limiter = new();
 
     public bool Paused { get; set; }
@@ -45,7 +46,7 @@ internal sealed class Mixer : FrameSystem
     protected internal override void Step()
     {
         if (Output is { } output)
-            output.Write(Mix());
+            output.Write(Mix(output));
 
         foreach (var voice in _voices)
         {
@@ -61,15 +62,23 @@ internal sealed class Mixer : FrameSystem
     // whole mix; a recording waits for it, so that it hears the same whatever the machine's speed.
     private bool IsWaitingForSamples(Voice voice) => Output is { IsLive: true } && voice.Clip.IsBeingPrepared;
 
-    private float[] Mix()
+    private float[] Mix(IAudioOutput output)
     {
         SetGains();
         Array.Clear(_mix);
+        Array.Clear(_music);
         foreach (var voice in _voices)
         {
             if (!IsWaitingForSamples(voice))
-                voice.MixInto(_mix);
+                voice.MixInto(voice.Source.Bus == AudioBus.Music ? _music : _mix);
         }
+        if (output.HearsBuses)
+        {
+            output.WriteBus(AudioBus.Effects, _mix);
+            output.WriteBus(AudioBus.Music, _music);
+        }
+        for (var i = 0; i < _mix.Length; i++)
+            _mix[i] += _music[i];
         _limiter.Apply(_mix);
         return _mix;
     }
