@@ -67,7 +67,12 @@ internal static class BlastSounds
     public static readonly AudioClip DistantHit = Clips.Once(
         "Distant hit",
         0.7f,
-        samples => Blast(samples, seed: 31, size: 0.18f, debris: 0, brightness: 0.3f),
+        samples =>
+        {
+            Blast(samples, seed: 31, size: 0.18f, debris: 0, brightness: 0.5f);
+            // Its boom is too low for a small speaker: the pop above it is what tells of the hit.
+            Wave.HighPass(samples, channels: 1, hertz: 300, looping: false);
+        },
         peak: 0.45f
     );
 

@@ -32,7 +32,9 @@ internal static class GunSounds
         samples =>
         {
             Report(samples, seed: 41, crack: 0.004f, thump: (200, 80), body: 0.03f, echo: 0.1f);
-            var muffle = new Filter(1400);
+            // Distance takes the top off; the middle is kept, since it is the warning that a small speaker plays.
+            Wave.HighPass(samples, channels: 1, hertz: 350, looping: false);
+            var muffle = new Filter(2200);
             foreach (ref var sample in samples)
                 sample = muffle.Next(sample);
         },

@@ -45,8 +45,9 @@ public static class SoundAuthoring
                 Falloff = falloff,
                 Volume = volume,
                 Pitch = pitch,
-                // Steady sounds give way first when too many are playing.
-                Priority = AudioSource.LowestPriority * 3 / 4,
+                // An engine that drops out is heard to go, and tells of something approaching: when too many are
+                // playing, the tails of shots and blasts give way first.
+                Priority = AudioSource.LowestPriority * 3 / 8,
             }
         );
 }

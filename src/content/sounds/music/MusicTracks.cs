@@ -7,7 +7,6 @@ namespace Torvenna.Content;
 internal static class MusicTracks
 {
     private const int BeatsABar = 4;
-    private const float Peak = 0.5f;
 
     // A minor: the chords go A minor, F, C, G, two bars each.
     private static readonly int[][] HarbourChords =
@@ -79,21 +78,9 @@ internal static class MusicTracks
         (30, 2, 73),
     ];
 
-    public static readonly AudioClip Harbour = Clips.Once(
-        "Harbour",
-        49,
-        Write(90, WriteHarbour),
-        Peak,
-        channels: 2
-    );
+    public static readonly AudioClip Harbour = Clips.Track("Harbour", 49, Write(90, WriteHarbour));
 
-    public static readonly AudioClip Convoy = Clips.Once(
-        "Convoy",
-        36,
-        Write(120, WriteConvoy),
-        Peak,
-        channels: 2
-    );
+    public static readonly AudioClip Convoy = Clips.Track("Convoy", 36, Write(120, WriteConvoy));
 
     private delegate void Writing(Score score);
 
