@@ -6,8 +6,11 @@ namespace Torvenna.Tests.Content;
 
 public sealed class SoundTests
 {
+    // Every clip peaks below this.
+    private const float FullScale = 0.95f;
+
     // The mixer's limiter holds the mix below this.
-    private const float Ceiling = 0.95f;
+    private const float Ceiling = 0.84f;
 
     public static TheoryData<string> Names => [.. SoundContent.All.Select(clip => clip.Name)];
 
@@ -21,7 +24,7 @@ public sealed class SoundTests
 
         Assert.All(
             samples.ToArray(),
-            sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < Ceiling)
+            sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < FullScale)
         );
         if (!SoundContent.Loops.Contains(clip))
             Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.01f);
@@ -85,17 +88,7 @@ public sealed class SoundTests
         var limited = samples.Count(sample => MathF.Abs(sample) > Ceiling - 0.01f);
         Assert.InRange(atGate, 0.05f, 0.4f);
         Assert.True(limited < samples.Length / 1000, $"{limited} of {samples.Length} samples were held down");
-        Assert.True(
-            Rms(samples) > 2 * Rms(samples[..(2 * Audio.SampleRate)]),
-            "the fight is no louder than the sea"
-        );
-    }
-
-    private static float Rms(ReadOnlySpan<float> samples)
-    {
-        var sum = 0.0;
-        foreach (var sample in samples)
-            sum += sample * sample;
-        return (float)Math.Sqrt(sum / samples.Length);
+        var (fight, sea) = (mix.Mix.Part(1).Loudness, mix.Mix.Part(0, 1).Loudness);
+        Assert.True(fight > sea + 6, $"the fight, at {fight:0.0} LUFS, is hardly louder than the sea, at {sea:0.0}");
     }
 }

@@ -11,7 +11,7 @@ namespace Torvenna.Content;
 /// <summary>The platform services: remote values, consent, the version audit, sound, music, the file cache and support.</summary>
 public static class PlatformContent
 {
-    private const float MusicLevel = 0.5f;
+    private const float MusicLevel = 0.42f;
 
     public static void Register(Catalog catalog)
     {

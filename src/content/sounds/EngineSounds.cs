@@ -28,7 +28,7 @@ internal static class EngineSounds
         samples =>
         {
             var noise = new Noise(5);
-            var (slap, whine) = (new Filter(420, 1.2f), new Filter(180));
+            var (slap, whine) = (new Filter(420, 1.2f), new Filter(260));
             const float bladesASecond = 17.5f;
             for (var i = 0; i < samples.Length; i++)
             {

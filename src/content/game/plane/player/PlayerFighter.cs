@@ -33,7 +33,7 @@ internal static class PlayerFighter
                     volume: muzzle == model.Muzzles[0] ? 0.35f : 0
                 )
         );
-        model.Root.With([.. model.WingTips.Select(Vapour)]).Humming(EngineSounds.Fighter, volume: 0.3f);
+        model.Root.With([.. model.WingTips.Select(Vapour)]).Humming(EngineSounds.Fighter, volume: 0.2f);
         model.Root.Add(
             DamageSigns.Build(
                 body,
