@@ -27,7 +27,9 @@ public sealed class MixTests
         Assert.Equal(MusicCue.Battle, music.CurrentPlaylist);
 
         var (heard, effects, tune) = (mix.Mix, mix.Bus(AudioBus.Effects), mix.Bus(AudioBus.Music));
-        var held = mix.Left.Concat(mix.Right).Count(sample => MeasuredSound.Decibels(MathF.Abs(sample)) > Ceiling - 0.1);
+        var held = mix
+            .Left.Concat(mix.Right)
+            .Count(sample => MeasuredSound.Decibels(MathF.Abs(sample)) > Ceiling - 0.1);
         var report = $"{heard}; effects {effects.Loudness:0.0}, music {tune.Loudness:0.0} LUFS; {held} held";
 
         Assert.True(Math.Abs(heard.Loudness + 16) <= 3, report);
@@ -40,7 +42,8 @@ public sealed class MixTests
     public static TheoryData<string> Effects =>
         [.. SoundContent.All.Where(clip => clip.Channels == 1).Select(clip => clip.Name)];
 
-    public static TheoryData<string> Cues => ["Enemy gun", "Distant hit", "Bomber engines", "Fighter engine", "Rotor"];
+    public static TheoryData<string> Cues =>
+        ["Enemy gun", "Distant hit", "Bomber engines", "Fighter engine", "Rotor"];
 
     [Theory, MemberData(nameof(Effects))]
     public void A_sound_keeps_out_of_the_rumble_that_no_speaker_plays_and_a_loop_has_no_offset(string name)
@@ -67,7 +70,10 @@ public sealed class MixTests
         Assert.InRange(Math.Abs(harbour.Loudness - convoy.Loudness), 0, 1);
         Assert.All([harbour, convoy], track => Assert.InRange(track.ShareAbove(2000), 0.015, 1));
         Assert.All([harbour, convoy], track => Assert.InRange(track.Correlation, 0, 0.95));
-        Assert.All([Measured("Victory"), Measured("Defeat")], jingle => Assert.InRange(jingle.Balance, -0.5, 0.5));
+        Assert.All(
+            [Measured("Victory"), Measured("Defeat")],
+            jingle => Assert.InRange(jingle.Balance, -0.5, 0.5)
+        );
     }
 
     private static MeasuredSound Measured(string name)

@@ -89,6 +89,9 @@ public sealed class SoundTests
         Assert.InRange(atGate, 0.05f, 0.4f);
         Assert.True(limited < samples.Length / 1000, $"{limited} of {samples.Length} samples were held down");
         var (fight, sea) = (mix.Mix.Part(1).Loudness, mix.Mix.Part(0, 1).Loudness);
-        Assert.True(fight > sea + 6, $"the fight, at {fight:0.0} LUFS, is hardly louder than the sea, at {sea:0.0}");
+        Assert.True(
+            fight > sea + 6,
+            $"the fight, at {fight:0.0} LUFS, is hardly louder than the sea, at {sea:0.0}"
+        );
     }
 }

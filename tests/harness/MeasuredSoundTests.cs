@@ -10,7 +10,12 @@ public sealed class MeasuredSoundTests
     [InlineData(997, -20, 1, -23.01)]
     [InlineData(997, -20, 2, -20)]
     [InlineData(997, -40, 2, -40)]
-    public void A_steady_tone_reads_as_its_defined_loudness(double hertz, double dbfs, int channels, double lufs)
+    public void A_steady_tone_reads_as_its_defined_loudness(
+        double hertz,
+        double dbfs,
+        int channels,
+        double lufs
+    )
     {
         var tone = Tone(hertz, dbfs, seconds: 5);
 

@@ -71,7 +71,8 @@ public sealed class MeasuredSound
     }
 
     /// <summary>How much louder the right ear is than the left, in dB.</summary>
-    public double Balance => 10 * Math.Log10(Energy(_channels[^1]) / Math.Max(Energy(_channels[0]), double.Epsilon));
+    public double Balance =>
+        10 * Math.Log10(Energy(_channels[^1]) / Math.Max(Energy(_channels[0]), double.Epsilon));
 
     /// <summary>The share of the energy below <paramref name="hertz"/>, read off the spectrum.</summary>
     public double ShareBelow(double hertz) => 1 - ShareAbove(hertz);
@@ -103,7 +104,9 @@ public sealed class MeasuredSound
 
     /// <summary>What is left of this recording once <paramref name="other"/>, recorded alongside, is taken out of it.</summary>
     public MeasuredSound Without(MeasuredSound other) =>
-        new([.. _channels.Zip(other._channels, (mine, theirs) => mine.Zip(theirs, (a, b) => a - b).ToArray())]);
+        new([
+            .. _channels.Zip(other._channels, (mine, theirs) => mine.Zip(theirs, (a, b) => a - b).ToArray()),
+        ]);
 
     /// <summary>Interleaved samples, such as a clip or a recording keeps.</summary>
     public static MeasuredSound Of(ReadOnlySpan<float> samples, int channels)
@@ -129,7 +132,10 @@ public sealed class MeasuredSound
     private List<double> BlockPowers(int frames)
     {
         var weighted = _channels.Select(channel => Revised.Run(Shelf.Run(channel))).ToArray();
-        var (length, step) = ((int)(BlockSeconds * Audio.SampleRate), (int)(BlockStepSeconds * Audio.SampleRate));
+        var (length, step) = (
+            (int)(BlockSeconds * Audio.SampleRate),
+            (int)(BlockStepSeconds * Audio.SampleRate)
+        );
         // A sound shorter than a block is measured as one block of its own length.
         length = Math.Min(length, frames);
         var powers = new List<double>();
@@ -185,7 +191,8 @@ public sealed class MeasuredSound
         {
             var x = (n - (TapsAPhase / 2 * Oversampling)) / (double)Oversampling;
             var sinc = x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x);
-            var window = 0.42 - 0.5 * Math.Cos(2 * Math.PI * n / length) + 0.08 * Math.Cos(4 * Math.PI * n / length);
+            var window =
+                0.42 - 0.5 * Math.Cos(2 * Math.PI * n / length) + 0.08 * Math.Cos(4 * Math.PI * n / length);
             taps[n] = sinc * window;
         }
         // Each phase passes a steady level as it is.

@@ -18,7 +18,8 @@ public sealed class SoundRecording : IAudioOutput
     public float LargestJump => MathF.Max(LargestJumpIn(Left), LargestJumpIn(Right));
 
     /// <summary>The mix as it was heard, to be measured.</summary>
-    public MeasuredSound Mix => new([.. Left.Select(sample => (double)sample)], [.. Right.Select(sample => (double)sample)]);
+    public MeasuredSound Mix =>
+        new([.. Left.Select(sample => (double)sample)], [.. Right.Select(sample => (double)sample)]);
 
     bool IAudioOutput.HearsBuses => true;
 

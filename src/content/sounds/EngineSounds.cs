@@ -110,7 +110,9 @@ internal static class EngineSounds
             air.Next(noise.Next());
             // The band of the exhaust is what a small speaker plays of an engine.
             samples[i] =
-                0.6f * exhaust.Low + 1.3f * exhaust.Band + 0.25f * air.Band * (0.7f + 0.3f * Wave.Sine(firing / 4 * t));
+                0.6f * exhaust.Low
+                + 1.3f * exhaust.Band
+                + 0.25f * air.Band * (0.7f + 0.3f * Wave.Sine(firing / 4 * t));
         }
     }
 

@@ -23,5 +23,6 @@ public sealed class MusicCue : Component
             Start(Hidden);
     }
 
-    private static void Start(string playlist) => ServiceLocator.Get<IMusicService>()?.StartPlaylist(playlist);
+    private static void Start(string playlist) =>
+        ServiceLocator.Get<IMusicService>()?.StartPlaylist(playlist);
 }

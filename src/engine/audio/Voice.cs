@@ -42,7 +42,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private bool Loops => source.Loop && !isOneShot;
 
     /// <summary>Clip frames for each output frame; negative when playing backwards.</summary>
-    private double Speed => (double)(isOneShot ? _oneShotPitch : source.Pitch) * clip.SampleRate / Audio.SampleRate;
+    private double Speed =>
+        (double)(isOneShot ? _oneShotPitch : source.Pitch) * clip.SampleRate / Audio.SampleRate;
 
     /// <summary>Rises from silence over that many output frames.</summary>
     public void FadeIn(int frames) => (Fade, _fadeStep) = (0, 1f / Math.Max(frames, 1));
