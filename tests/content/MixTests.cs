@@ -39,6 +39,11 @@ public sealed class MixTests
         Assert.InRange(effects.Loudness - tune.Loudness, 6, 10);
     }
 
+    private static readonly AudioClip[] Tracks =
+    [
+        .. SoundContent.All.Where(clip => clip.Name is "Harbour" or "Convoy"),
+    ];
+
     public static TheoryData<string> Effects =>
         [.. SoundContent.All.Where(clip => clip.Channels == 1).Select(clip => clip.Name)];
 
@@ -74,6 +79,36 @@ public sealed class MixTests
             [Measured("Victory"), Measured("Defeat")],
             jingle => Assert.InRange(jingle.Balance, -0.5, 0.5)
         );
+    }
+
+    public static TheoryData<string> OneShots =>
+        [
+            .. SoundContent
+                .All.Except([.. SoundContent.Loops, ClickSound.Clip, .. Tracks])
+                .Select(clip => clip.Name),
+        ];
+
+    [Theory, MemberData(nameof(OneShots))]
+    public void A_one_shot_has_died_away_before_its_last_tenth_eases_it_out(string name)
+    {
+        var sound = Measured(name);
+        var beforeFade = sound.Part(sound.Seconds * 0.9 - 0.02, 0.02);
+
+        Assert.InRange(beforeFade.SamplePeak - sound.SamplePeak, double.MinValue, -40);
+    }
+
+    [Theory]
+    [InlineData("Harbour")]
+    [InlineData("Convoy")]
+    public void A_track_runs_on_into_its_next_play_without_a_hole(string name)
+    {
+        var clip = Tracks.Single(track => track.Name == name);
+        var played = clip.Samples.ToArray();
+        var twice = MeasuredSound.Of([.. played, .. played], channels: 2);
+
+        // Its last chord may die away, for a moment, before the first notes come in again.
+        var quiet = twice.Momentary.Count(moment => moment < twice.Loudness - 25);
+        Assert.InRange(quiet, 0, 5);
     }
 
     private static MeasuredSound Measured(string name)

@@ -6,14 +6,14 @@ internal static class GunSounds
     /// <summary>The twin gun: a hard, round pop.</summary>
     public static readonly AudioClip Twin = Clips.Once(
         "Twin gun",
-        0.7f,
+        0.9f,
         samples => Report(samples, seed: 11, crack: 0.006f, thump: (150, 52), body: 0.09f, echo: 0.3f)
     );
 
-    /// <summary>The machine gun: short enough for fifteen a second to stay apart.</summary>
+    /// <summary>The machine gun: quick enough for fifteen a second to stay apart.</summary>
     public static readonly AudioClip Rotary = Clips.Once(
         "Machine gun",
-        0.16f,
+        0.24f,
         samples => Report(samples, seed: 23, crack: 0.003f, thump: (240, 95), body: 0.022f, echo: 0.05f),
         peak: 0.75f
     );
@@ -28,7 +28,7 @@ internal static class GunSounds
     /// <summary>An enemy's gun, heard from afar: the crack is lost on the way.</summary>
     public static readonly AudioClip Hostile = Clips.Once(
         "Enemy gun",
-        0.3f,
+        0.42f,
         samples =>
         {
             Report(samples, seed: 41, crack: 0.004f, thump: (200, 80), body: 0.03f, echo: 0.1f);

@@ -6,7 +6,7 @@ internal static class Jingles
     /// <summary>A rising call of horns that lands on a bright major chord.</summary>
     public static readonly AudioClip Win = Clips.Once(
         "Victory",
-        3.2f,
+        3.6f,
         stereo =>
         {
             var score = new Score(stereo, beatsAMinute: 240);
@@ -28,7 +28,7 @@ internal static class Jingles
     /// <summary>A slow fall to a dark minor chord, over a low drum.</summary>
     public static readonly AudioClip Loss = Clips.Once(
         "Defeat",
-        3.6f,
+        4,
         stereo =>
         {
             var score = new Score(stereo, beatsAMinute: 120);

@@ -78,9 +78,9 @@ internal static class MusicTracks
         (30, 2, 73),
     ];
 
-    public static readonly AudioClip Harbour = Clips.Track("Harbour", 49, Write(90, WriteHarbour));
+    public static readonly AudioClip Harbour = Clips.Track("Harbour", 46.5f, Write(90, WriteHarbour));
 
-    public static readonly AudioClip Convoy = Clips.Track("Convoy", 36, Write(120, WriteConvoy));
+    public static readonly AudioClip Convoy = Clips.Track("Convoy", 34, Write(120, WriteConvoy));
 
     private delegate void Writing(Score score);
 

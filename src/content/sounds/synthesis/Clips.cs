@@ -29,14 +29,14 @@ internal static class Clips
                 render(samples);
                 Wave.HighPass(samples, channels, Lowest, looping: false);
                 Wave.Normalise(samples, peak);
-                Wave.Edges(samples, channels);
+                Wave.Edges(samples, channels, fadeOut: seconds / 10);
             },
             channels
         );
 
     /// <summary>
     /// A piece of music, set to a mean level rather than a peak, so that one piece is as loud as another
-    /// whatever its peaks.
+    /// whatever its peaks. It should end as its last chord dies away, since it is followed at once.
     /// </summary>
     public static AudioClip Track(string name, float seconds, Action<Span<float>> render) =>
         AudioClip.Generated(
@@ -47,7 +47,7 @@ internal static class Clips
                 render(samples);
                 Wave.HighPass(samples, channels: 2, Lowest, looping: false);
                 Wave.Level(samples, TrackLevel, TrackPeak);
-                Wave.Edges(samples, channels: 2);
+                Wave.Edges(samples, channels: 2, fadeOut: 1);
             },
             channels: 2
         );

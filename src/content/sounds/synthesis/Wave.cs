@@ -51,14 +51,14 @@ internal static class Wave
     }
 
     /// <summary>
-    /// Brings the first moment in from silence, so that it does not click, and eases the last tenth out to silence,
-    /// so that what is left of the tail dies away instead of stopping.
+    /// Brings the first moment in from silence, so that it does not click, and eases the last
+    /// <paramref name="fadeOut"/> seconds out to silence, so that what is left of the tail dies away instead of stopping.
     /// </summary>
-    public static void Edges(Span<float> samples, int channels)
+    public static void Edges(Span<float> samples, int channels, float fadeOut)
     {
         var frames = samples.Length / channels;
         Fade(samples, channels, Math.Min((int)(0.001f * Rate), frames / 2), fromStart: true);
-        Fade(samples, channels, frames / 10, fromStart: false);
+        Fade(samples, channels, Math.Min((int)(fadeOut * Rate), frames / 2), fromStart: false);
     }
 
     /// <summary>
