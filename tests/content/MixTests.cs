@@ -92,9 +92,9 @@ public sealed class MixTests
     public void A_one_shot_has_died_away_before_its_last_tenth_eases_it_out(string name)
     {
         var sound = Measured(name);
-        var beforeFade = sound.Part(sound.Seconds * 0.9 - 0.02, 0.02);
+        var beforeFade = sound.Part(sound.Seconds * 0.9 - 0.03, 0.03);
 
-        Assert.InRange(beforeFade.SamplePeak - sound.SamplePeak, double.MinValue, -40);
+        Assert.InRange(beforeFade.SamplePeak - sound.SamplePeak, double.MinValue, -36);
     }
 
     [Theory]

@@ -1,8 +1,11 @@
 namespace Torvenna.Content;
 
-/// <summary>Sounds the clip of the audio source on its object each time that the particles there play.</summary>
+/// <summary>Sounds one take of its sound on the audio source of its object each time that the particles there play.</summary>
 public sealed class SoundOfEffect : Component
 {
+    /// <summary>The takes to choose from; never the same one twice in a row. Empty for the source's clip alone.</summary>
+    public AudioClip[] Takes = [];
+
     /// <summary>How many semitones the pitch strays either way from one play to the next, so that a repeat is not a copy.</summary>
     public float PitchSpread = 0.9f;
 
@@ -14,11 +17,17 @@ public sealed class SoundOfEffect : Component
 
     private AudioSource _source = null!;
     private float _lastSemitones = float.NaN;
+    private int _lastTake = -1;
 
     protected override void OnCreate()
     {
         _source = Require<AudioSource>();
         Require<Particles>().Played += Sound;
+        if (Audio.Output is not null)
+        {
+            foreach (var take in Takes)
+                take.Prepare();
+        }
     }
 
     private void Sound()
@@ -30,6 +39,15 @@ public sealed class SoundOfEffect : Component
         _source.Pitch = MathF.Pow(2, _lastSemitones / 12);
         var decibels = Chance.Looks.Range(-LevelSpread, LevelSpread);
         // Over whatever is still sounding, so that a fast gun's reports overlap instead of cutting each other off.
-        _source.PlayOneShot(_source.Clip, MathF.Pow(10, (decibels - LevelSpread) / 20));
+        _source.PlayOneShot(NextTake(), MathF.Pow(10, (decibels - LevelSpread) / 20));
+    }
+
+    private AudioClip? NextTake()
+    {
+        if (Takes.Length < 2)
+            return Takes.Length == 1 ? Takes[0] : _source.Clip;
+        var take = Chance.Looks.Range(0, Takes.Length - 1);
+        _lastTake = take >= _lastTake && _lastTake >= 0 ? take + 1 : take;
+        return Takes[_lastTake];
     }
 }

@@ -35,6 +35,30 @@ internal static class Clips
         );
 
     /// <summary>
+    /// Several takes of one sound, each rendered with its own take number from 0, so that a sound heard over and
+    /// over is never twice the same. The first is named <paramref name="name"/>, the others also by their number.
+    /// </summary>
+    public static AudioClip[] Takes(
+        string name,
+        int count,
+        float seconds,
+        Action<Span<float>, int> render,
+        float peak = 0.9f
+    ) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(take =>
+                    Once(
+                        take == 0 ? name : $"{name} {take + 1}",
+                        seconds,
+                        samples => render(samples, take),
+                        peak
+                    )
+                ),
+        ];
+
+    /// <summary>
     /// A piece of music, set to a mean level rather than a peak, so that one piece is as loud as another
     /// whatever its peaks. It should end as its last chord dies away, since it is followed at once.
     /// </summary>

@@ -114,7 +114,7 @@ internal static class PlayerGuns
         GunParts gun,
         string skinItem,
         float flashSize,
-        (AudioClip Clip, float Volume) report,
+        (AudioClip[] Takes, float Volume) report,
         out VirtualCamera view,
         out Particles[] flashes
     )
@@ -146,7 +146,7 @@ internal static class PlayerGuns
                     .Add(
                         Gunfire
                             .MuzzleFlash(flashSize)
-                            .Sounding(report.Clip, volume: report.Volume, priority: 0)
+                            .Sounding(report.Takes, volume: report.Volume, priority: 0)
                     )
                     .Require<Particles>()
         );
