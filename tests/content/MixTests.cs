@@ -8,7 +8,7 @@ namespace Torvenna.Tests.Content;
 public sealed class MixTests
 {
     // What the mixer's limiter holds the mix under.
-    private const double Ceiling = -1.5;
+    private const double Ceiling = -2;
 
     [Theory]
     [InlineData(0)]
@@ -32,7 +32,7 @@ public sealed class MixTests
             .Count(sample => MeasuredSound.Decibels(MathF.Abs(sample)) > Ceiling - 0.1);
         var report = $"{heard}; effects {effects.Loudness:0.0}, music {tune.Loudness:0.0} LUFS; {held} held";
 
-        Assert.True(Math.Abs(heard.Loudness + 16) <= 3, report);
+        Assert.True(Math.Abs(heard.Loudness + 16) <= 1.5, report);
         Assert.True(heard.TruePeak <= -1, report);
         Assert.True(held < heard.Frames / 500, report);
         Assert.True(heard.ShareBelow(30) < 0.01, report);

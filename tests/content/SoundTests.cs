@@ -10,7 +10,7 @@ public sealed class SoundTests
     private const float FullScale = 0.95f;
 
     // The mixer's limiter holds the mix below this.
-    private const float Ceiling = 0.84f;
+    private const float Ceiling = 0.8f;
 
     public static TheoryData<string> Names => [.. SoundContent.All.Select(clip => clip.Name)];
 
