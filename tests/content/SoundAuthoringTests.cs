@@ -2,7 +2,7 @@ using Torvenna.Content;
 
 namespace Torvenna.Tests.Content;
 
-public sealed class ShotVarietyTests
+public sealed class SoundAuthoringTests
 {
     [Fact]
     public void A_gun_fired_again_and_again_never_sounds_the_same_shot_twice_in_a_row()
@@ -34,6 +34,28 @@ public sealed class ShotVarietyTests
         var peaks = shots.Select(samples => samples.Max(MathF.Abs)).ToList();
         Assert.True(peaks.Max() / peaks.Min() > 1.2f, "every shot is as loud as the last");
     }
+
+    [Fact]
+    public void An_engine_stays_heard_when_shots_take_every_voice()
+    {
+        using var app = TestApp.Empty();
+        var mix = SoundRecording.Start();
+        SceneObject.Create("Bomber").Humming(Level(0.5f), volume: 0.002f);
+        var shot = Level(0.01f);
+        for (var i = 0; i < Audio.VoiceLimit + 8; i++)
+            SceneObject
+                .Create("Muzzle", new Particles { Emitters = [] })
+                .Sounding(shot)
+                .Require<AudioSource>()
+                .PlayOneShot(shot);
+
+        app.RunFor(0.2);
+
+        Assert.Equal((Audio.VoiceLimit - 1) * 0.01 + 0.001, mix.Left[^1], 1e-5);
+    }
+
+    private static AudioClip Level(float level) =>
+        new("level", [.. Enumerable.Repeat(level, Audio.SampleRate)]);
 
     private static double Likeness(float[] one, float[] other)
     {
