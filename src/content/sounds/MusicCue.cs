@@ -3,7 +3,10 @@ using Brenvik.Sounds;
 
 namespace Torvenna.Content;
 
-/// <summary>Starts the music service's playlist that suits what its object shows, and another once it is put away.</summary>
+/// <summary>
+/// Starts the music service's playlist that suits what its object shows, and another once it is put away. Where
+/// nothing plays music, as in a sample, it does nothing.
+/// </summary>
 public sealed class MusicCue : Component
 {
     public const string Calm = "Calm";
@@ -24,5 +27,5 @@ public sealed class MusicCue : Component
     }
 
     private static void Start(string playlist) =>
-        ServiceLocator.Get<IMusicService>()?.StartPlaylist(playlist);
+        ServiceLocator.Get<IMusicService>(withoutWarnings: true)?.StartPlaylist(playlist);
 }
