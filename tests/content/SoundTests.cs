@@ -6,8 +6,11 @@ namespace Torvenna.Tests.Content;
 
 public sealed class SoundTests
 {
+    // Every clip peaks below this.
+    private const float FullScale = 0.95f;
+
     // The mixer's limiter holds the mix below this.
-    private const float Ceiling = 0.95f;
+    private const float Ceiling = 0.8f;
 
     public static TheoryData<string> Names => [.. SoundContent.All.Select(clip => clip.Name)];
 
@@ -21,7 +24,7 @@ public sealed class SoundTests
 
         Assert.All(
             samples.ToArray(),
-            sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < Ceiling)
+            sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < FullScale)
         );
         if (!SoundContent.Loops.Contains(clip))
             Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.01f);
@@ -64,13 +67,11 @@ public sealed class SoundTests
         );
     }
 
-    /// <param name="louder">How much louder than the sea the fight is heard: the first plane level's lone gunboat adds
-    /// little to the plane's own guns.</param>
     [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 1.5f)]
-    [InlineData(2, 2)]
-    public void A_fight_is_heard_over_the_sea_and_leaves_the_limiter_little_to_do(int level, float louder)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_fight_is_heard_over_the_sea_and_leaves_the_limiter_little_to_do(int level)
     {
         using var app = TestApp.Start(level);
         // What is measured here is the sea against the fight; the music has its own level.
@@ -87,17 +88,10 @@ public sealed class SoundTests
         var limited = samples.Count(sample => MathF.Abs(sample) > Ceiling - 0.01f);
         Assert.InRange(atGate, 0.05f, 0.4f);
         Assert.True(limited < samples.Length / 1000, $"{limited} of {samples.Length} samples were held down");
+        var (fight, sea) = (mix.Mix.Part(1).Loudness, mix.Mix.Part(0, 1).Loudness);
         Assert.True(
-            Rms(samples) > louder * Rms(samples[..(2 * Audio.SampleRate)]),
-            "the fight is no louder than the sea"
+            fight > sea + 6,
+            $"the fight, at {fight:0.0} LUFS, is hardly louder than the sea, at {sea:0.0}"
         );
-    }
-
-    private static float Rms(ReadOnlySpan<float> samples)
-    {
-        var sum = 0.0;
-        foreach (var sample in samples)
-            sum += sample * sample;
-        return (float)Math.Sqrt(sum / samples.Length);
     }
 }

@@ -57,7 +57,7 @@ public static class Explosions
     /// <summary>A round fireball.</summary>
     public static SceneObject Helicopter() =>
         Blast("Helicopter explosion", radius: 8, Fireball)
-            .Sounding(BlastSounds.Aircraft, SoundAuthoring.Far, volume: 0.6f);
+            .Sounding(BlastSounds.Aircraft, SoundAuthoring.Far, volume: 0.9f);
 
     /// <summary>A chain of bursts along the wings, and burning fuel that rains down.</summary>
     public static SceneObject StormShooter() =>
@@ -78,16 +78,16 @@ public static class Explosions
                     },
                 ]
             )
-            .Sounding(BlastSounds.Bomber, SoundAuthoring.Far, volume: 0.6f);
+            .Sounding(BlastSounds.Bomber, SoundAuthoring.Far, volume: 0.9f);
 
     /// <summary>A magazine going up: a pillar of fire, and a wreck that burns on.</summary>
     public static SceneObject Destroyer() =>
         ShipBlast("Destroyer explosion", radius: 13)
-            .Sounding(BlastSounds.Ship, SoundAuthoring.Far, volume: 0.6f);
+            .Sounding(BlastSounds.Ship, SoundAuthoring.Far, volume: 0.9f);
 
     /// <summary>The end of the player's own ship, seen from its deck.</summary>
     public static SceneObject Warship() =>
-        ShipBlast("Warship explosion", radius: 5).Sounding(BlastSounds.Ship, volume: 0.8f, priority: 0);
+        ShipBlast("Warship explosion", radius: 5).Sounding(BlastSounds.Ship, volume: 1, priority: 0);
 
     /// <summary>A bomb or shell striking the player's deck.</summary>
     public static SceneObject DeckHit() =>
@@ -97,7 +97,7 @@ public static class Explosions
                 [Smoke with { Burst = 7 }, Halo, Debris, Pillar, Embers, Heart, Sparks, Starburst],
                 burnsFor: 1.2f
             )
-            .Sounding(BlastSounds.Deck, volume: 0.6f, priority: 0);
+            .Sounding(BlastSounds.Deck, volume: 0.9f, priority: 0);
 
     /// <summary>More water than fire.</summary>
     public static SceneObject Mine() =>
@@ -153,7 +153,7 @@ public static class Explosions
     private static SceneObject WaterBlast(string name, float radius, Emitter[] layers) =>
         Blast(name, radius, layers)
             .With(WaterLayers.Foam(radius))
-            .Sounding(BlastSounds.Water, SoundAuthoring.Far, volume: 0.6f);
+            .Sounding(BlastSounds.Water, SoundAuthoring.Far, volume: 0.9f);
 
     private static SceneObject Blast(string name, float radius, Emitter[] layers, float burnsFor = 0) =>
         new SceneObject(

@@ -115,12 +115,12 @@ public static class Gunfire
 
     /// <summary>A shot striking something close by.</summary>
     public static SceneObject Hit() =>
-        Impact("Bullet hit", 1.7f, Strike).Sounding(BlastSounds.Hit, SoundAuthoring.Nearby, volume: 0.5f);
+        Impact("Bullet hit", 1.7f, Strike).Sounding(BlastSounds.Hit, SoundAuthoring.Nearby, volume: 0.7f);
 
     /// <summary>A shot striking far away: larger, with a puff of flak that stays long enough to be noticed.</summary>
     public static SceneObject DistantHit() =>
         Impact("Distant bullet hit", 3, [Smoke with { Burst = 3, Seconds = (0.7f, 0.9f) }, .. Strike[1..]])
-            .Sounding(BlastSounds.DistantHit, SoundAuthoring.Far, volume: 0.6f);
+            .Sounding(BlastSounds.DistantHit, SoundAuthoring.Far, volume: 0.85f);
 
     private static SceneObject Impact(string name, float size, Emitter[] layers) =>
         new SceneObject(

@@ -51,7 +51,8 @@ internal static class GateScreen
                                 .As(out var finger)
                         )
                         .Anchored(Anchor.Bottom, 0, 420),
-                    Beckoning(text.Transform, track, finger.RectTransform, ripple)
+                    Beckoning(text.Transform, track, finger.RectTransform, ripple),
+                    new MusicCue { Shown = MusicCue.Calm, Hidden = MusicCue.Battle }
                 )
                 .Inactive(),
             gate = new UITapToPlay

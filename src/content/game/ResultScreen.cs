@@ -92,6 +92,8 @@ internal static class ResultScreen
                     Clip = fanfare,
                     PlayOnEnable = true,
                     Priority = 0,
+                    // A fanfare in its own key and time, over whatever the music was playing: the music gives way.
+                    Ducking = 0.85f,
                 },
                 veil,
                 title,

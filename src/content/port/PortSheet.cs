@@ -23,7 +23,7 @@ internal static class PortSheet
         );
         return PopupFrame
             .Animated("Port", Order, body, Ease.OutCubic, pose, window.Closed, out window.Animator)
-            .With(window)
+            .With(window, new MusicCue { Shown = MusicCue.Calm })
             .Stretched();
     }
 }

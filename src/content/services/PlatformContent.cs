@@ -11,6 +11,8 @@ namespace Torvenna.Content;
 /// <summary>The platform services: remote values, consent, the version audit, sound, music, the file cache and support.</summary>
 public static class PlatformContent
 {
+    private const float MusicLevel = 0.42f;
+
     public static void Register(Catalog catalog)
     {
         catalog
@@ -49,7 +51,17 @@ public static class PlatformContent
     public static SceneObject[] Media() =>
         [
             Startup.Service(new SoundService()),
-            Startup.Service(new MusicService()).With(new AudioSource { Bus = AudioBus.Music }),
+            Startup
+                .Service(new MusicService())
+                .With(
+                    new AudioSource
+                    {
+                        Bus = AudioBus.Music,
+                        // Well under the fight, which the player must hear; a change of playlist blends in.
+                        Volume = MusicLevel,
+                        Crossfade = 2,
+                    }
+                ),
             Startup.Service(new FilesLoadService()),
         ];
 }

@@ -6,7 +6,7 @@ internal static class BlastSounds
     /// <summary>An aircraft going up in the air: quick and bright.</summary>
     public static readonly AudioClip Aircraft = Clips.Once(
         "Aircraft explosion",
-        2.2f,
+        2.45f,
         samples => Blast(samples, seed: 5, size: 0.8f, debris: 0.5f)
     );
 
@@ -25,7 +25,7 @@ internal static class BlastSounds
     /// <summary>A ship's magazine: the longest and lowest of all.</summary>
     public static readonly AudioClip Ship = Clips.Once(
         "Ship explosion",
-        4.5f,
+        4.8f,
         samples =>
         {
             Blast(samples, seed: 13, size: 1.6f, debris: 1);
@@ -36,7 +36,7 @@ internal static class BlastSounds
     /// <summary>Under water: a muffled thud, then the column of water falling back.</summary>
     public static readonly AudioClip Water = Clips.Once(
         "Water explosion",
-        3.6f,
+        5.6f,
         samples =>
         {
             Blast(samples, seed: 17, size: 1.2f, debris: 0, brightness: 0.35f);
@@ -58,7 +58,7 @@ internal static class BlastSounds
     /// <summary>A round on metal nearby: a clank.</summary>
     public static readonly AudioClip Hit = Clips.Once(
         "Bullet hit",
-        0.35f,
+        0.44f,
         samples => Ring(samples, seed: 29, [1210, 2270, 3530, 4870], seconds: 0.09f, level: 1),
         peak: 0.55f
     );
@@ -67,14 +67,19 @@ internal static class BlastSounds
     public static readonly AudioClip DistantHit = Clips.Once(
         "Distant hit",
         0.7f,
-        samples => Blast(samples, seed: 31, size: 0.18f, debris: 0, brightness: 0.3f),
+        samples =>
+        {
+            Blast(samples, seed: 31, size: 0.18f, debris: 0, brightness: 0.5f);
+            // Its boom is too low for a small speaker: the pop above it is what tells of the hit.
+            Wave.HighPass(samples, channels: 1, hertz: 300, looping: false);
+        },
         peak: 0.45f
     );
 
     /// <summary>Something falling into the sea.</summary>
     public static readonly AudioClip Splash = Clips.Once(
         "Splash",
-        1.1f,
+        1.8f,
         samples =>
         {
             Rain(samples, seed: 37, from: 0, seconds: 0.35f, level: 1);

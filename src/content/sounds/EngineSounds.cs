@@ -9,7 +9,7 @@ internal static class EngineSounds
     public static readonly AudioClip Bomber = Clips.Looping(
         "Bomber engines",
         Seconds,
-        samples => Propellers(samples, seed: 3, firing: 55, beat: 0.75f, brightness: 500),
+        samples => Propellers(samples, seed: 3, firing: 55, beat: 0.75f, brightness: 900),
         peak: 0.8f
     );
 
@@ -17,18 +17,18 @@ internal static class EngineSounds
     public static readonly AudioClip Fighter = Clips.Looping(
         "Fighter engine",
         Seconds,
-        samples => Propellers(samples, seed: 4, firing: 92, beat: 0.5f, brightness: 1100),
+        samples => Propellers(samples, seed: 4, firing: 92, beat: 0.5f, brightness: 1600),
         peak: 0.8f
     );
 
-    /// <summary>Blades slapping the air above a whining turbine.</summary>
+    /// <summary>Blades slapping the air, each slap a thump, above a whining turbine.</summary>
     public static readonly AudioClip Rotor = Clips.Looping(
         "Rotor",
         Seconds,
         samples =>
         {
             var noise = new Noise(5);
-            var (slap, whine) = (new Filter(420, 1.2f), new Filter(60));
+            var (slap, whine) = (new Filter(420, 1.2f), new Filter(260));
             const float bladesASecond = 17.5f;
             for (var i = 0; i < samples.Length; i++)
             {
@@ -38,7 +38,7 @@ internal static class EngineSounds
                 whine.Next(noise.Next());
                 samples[i] =
                     2.5f * slap.Band * Wave.Strike(sinceSlap, 0.002f, 0.012f)
-                    + 0.6f * Wave.Sine(bladesASecond * t) * Wave.Decay(sinceSlap, 0.02f)
+                    + 0.6f * Wave.Sine(4 * bladesASecond * t) * Wave.Decay(sinceSlap, 0.02f)
                     + 0.05f * Wave.Sine(1320 * t + 0.004 * Wave.Sine(0.5 * t))
                     + 1.5f * whine.Low;
             }
@@ -108,7 +108,11 @@ internal static class EngineSounds
             var strokes = Pulses(firing * t) + 0.8f * Pulses((firing - beat) * t);
             exhaust.Next(strokes + 0.3f * noise.Next());
             air.Next(noise.Next());
-            samples[i] = exhaust.Low + 0.25f * air.Band * (0.7f + 0.3f * Wave.Sine(firing / 4 * t));
+            // The band of the exhaust is what a small speaker plays of an engine.
+            samples[i] =
+                0.6f * exhaust.Low
+                + 1.3f * exhaust.Band
+                + 0.25f * air.Band * (0.7f + 0.3f * Wave.Sine(firing / 4 * t));
         }
     }
 

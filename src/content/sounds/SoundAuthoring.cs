@@ -16,16 +16,25 @@ public static class SoundAuthoring
         Falloff? falloff = null,
         float volume = 1,
         int priority = AudioSource.LowestPriority / 2
+    ) => effect.Sounding([clip], falloff, volume, priority);
+
+    /// <summary>Lets the effect on the object be heard each time it plays, in one of the takes of its sound.</summary>
+    public static SceneObject Sounding(
+        this SceneObject effect,
+        AudioClip[] takes,
+        Falloff? falloff = null,
+        float volume = 1,
+        int priority = AudioSource.LowestPriority / 2
     ) =>
         effect.With(
             new AudioSource
             {
-                Clip = clip,
+                Clip = takes[0],
                 Falloff = falloff,
                 Volume = volume,
                 Priority = priority,
             },
-            new SoundOfEffect()
+            new SoundOfEffect { Takes = takes }
         );
 
     /// <summary>Gives the object a sound that loops for as long as it is enabled, such as an engine's.</summary>
@@ -45,8 +54,9 @@ public static class SoundAuthoring
                 Falloff = falloff,
                 Volume = volume,
                 Pitch = pitch,
-                // Steady sounds give way first when too many are playing.
-                Priority = AudioSource.LowestPriority * 3 / 4,
+                // An engine that drops out is heard to go, and tells of something approaching: when too many are
+                // playing, the tails of shots and blasts give way first.
+                Priority = AudioSource.LowestPriority * 3 / 8,
             }
         );
 }

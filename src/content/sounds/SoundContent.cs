@@ -8,10 +8,10 @@ public static class SoundContent
 
     private static readonly AudioClip[] Effects =
     [
-        GunSounds.Twin,
-        GunSounds.Rotary,
-        GunSounds.Heavy,
-        GunSounds.Hostile,
+        .. GunSounds.Twin,
+        .. GunSounds.Rotary,
+        .. GunSounds.Heavy,
+        .. GunSounds.Hostile,
         BlastSounds.Aircraft,
         BlastSounds.Bomber,
         BlastSounds.Ship,

@@ -27,6 +27,23 @@ public sealed class AudioSource : Component
     public bool Muted { get; set; }
     public AudioBus Bus { get; set; }
 
+    /// <summary>
+    /// Seconds over which a clip that is replaced, or started over, while it plays gives way to the next: the one fades
+    /// out as the other fades in. 0 cuts straight from one to the other.
+    /// </summary>
+    public float Crossfade
+    {
+        get;
+        set => field = Within(value, 0, float.MaxValue);
+    }
+
+    /// <summary>How far the music gives way while this is heard: from 0, not at all, to 1, silent.</summary>
+    public float Ducking
+    {
+        get;
+        set => field = Within(value, 0, 1);
+    }
+
     /// <summary>Null for a sound that is equally loud everywhere.</summary>
     public Falloff? Falloff { get; set; }
 
@@ -77,7 +94,7 @@ public sealed class AudioSource : Component
     /// <summary>Held by <see cref="Pause"/>.</summary>
     public bool IsPaused { get; private set; }
 
-    private Voice? Current => _voice is { Ended: false } ? _voice : null;
+    private Voice? Current => _voice is { Ended: false, IsFadingOut: false } ? _voice : null;
 
     /// <summary>Starts the clip over, after that many real seconds. A paused clip goes on from where it was.</summary>
     public void Play(float delay = 0)
@@ -90,8 +107,11 @@ public sealed class AudioSource : Component
         if (resumes)
             return;
 
-        _voice?.Ended = true;
+        var crossfades = Crossfade > 0 && _voice is { Ended: false };
+        StopClip();
         _voice = Audio.Mixer.Start(this, Clip, volume: 1, isOneShot: false);
+        if (crossfades)
+            _voice.FadeIn(CrossfadeFrames);
         _voice.Delay = (int)Math.Round(Math.Max(delay, 0) * (double)Audio.SampleRate);
         if (_startAt > 0)
             PlayTime = _startAt;
@@ -133,9 +153,14 @@ public sealed class AudioSource : Component
     private static float Within(float value, float least, float most) =>
         float.IsNaN(value) ? 0 : Math.Clamp(value, least, most);
 
+    private int CrossfadeFrames => (int)(Crossfade * Audio.SampleRate);
+
     private void StopClip()
     {
-        _voice?.Ended = true;
+        if (Crossfade > 0 && _voice is { Ended: false } voice)
+            voice.FadeOut(CrossfadeFrames);
+        else
+            _voice?.Ended = true;
         IsPaused = false;
     }
 }

@@ -3,7 +3,8 @@ namespace Torvenna.Engine;
 /// <summary>Turns the mix down for as long as it would clip, and eases it back up afterwards.</summary>
 internal sealed class Limiter
 {
-    private const float Ceiling = 0.95f;
+    // -2 dBFS: a converter rebuilds the wave between the samples, whose peaks then stay under -1 dB of full scale.
+    private const float Ceiling = 0.8f;
     private const float RecoverySeconds = 0.25f;
     private const float RecoveryPerFrame = 1 / (RecoverySeconds * Audio.SampleRate);
 

@@ -5,10 +5,16 @@ internal sealed class Mixer : FrameSystem
 {
     private const int FramesAStep = Audio.SampleRate / Time.FramesPerSecond;
 
+    // The music gives way quickly to what ducks it, and comes back slowly, so as not to pump.
+    private const float DuckingSteps = 0.08f * Time.FramesPerSecond;
+    private const float RecoverySteps = 0.8f * Time.FramesPerSecond;
+
     private readonly List<Voice> _voices = [];
     private readonly List<Voice> _audible = [];
     private readonly float[] _mix = new float[FramesAStep * 2];
+    private readonly float[] _music = new float[FramesAStep * 2];
     private readonly Limiter _limiter = new();
+    private float _musicGiven;
 
     public bool Paused { get; set; }
     public float Volume { get; set; } = 1;
@@ -30,7 +36,7 @@ internal sealed class Mixer : FrameSystem
     {
         foreach (var voice in _voices)
         {
-            if (voice.Source == source && !voice.Ended)
+            if (voice.Source == source && !voice.Ended && !voice.IsFadingOut)
                 return true;
         }
         return false;
@@ -45,7 +51,7 @@ internal sealed class Mixer : FrameSystem
     protected internal override void Step()
     {
         if (Output is { } output)
-            output.Write(Mix());
+            output.Write(Mix(output));
 
         foreach (var voice in _voices)
         {
@@ -61,21 +67,30 @@ internal sealed class Mixer : FrameSystem
     // whole mix; a recording waits for it, so that it hears the same whatever the machine's speed.
     private bool IsWaitingForSamples(Voice voice) => Output is { IsLive: true } && voice.Clip.IsBeingPrepared;
 
-    private float[] Mix()
+    private float[] Mix(IAudioOutput output)
     {
         SetGains();
         Array.Clear(_mix);
+        Array.Clear(_music);
         foreach (var voice in _voices)
         {
             if (!IsWaitingForSamples(voice))
-                voice.MixInto(_mix);
+                voice.MixInto(voice.Source.Bus == AudioBus.Music ? _music : _mix);
         }
+        if (output.HearsBuses)
+        {
+            output.WriteBus(AudioBus.Effects, _mix);
+            output.WriteBus(AudioBus.Music, _music);
+        }
+        for (var i = 0; i < _mix.Length; i++)
+            _mix[i] += _music[i];
         _limiter.Apply(_mix);
         return _mix;
     }
 
     private void SetGains()
     {
+        Duck();
         _audible.Clear();
         foreach (var voice in _voices)
         {
@@ -91,14 +106,27 @@ internal sealed class Mixer : FrameSystem
             _audible[i].Gain = Vector2.Zero;
     }
 
+    /// <summary>Turns the music down for as long as something that ducks it is heard.</summary>
+    private void Duck()
+    {
+        var wanted = 0f;
+        foreach (var voice in _voices)
+        {
+            if (!voice.Ended && !IsHeld(voice) && voice.Delay < FramesAStep && !voice.Source.Muted)
+                wanted = MathF.Max(wanted, voice.Source.Ducking);
+        }
+        var steps = wanted > _musicGiven ? DuckingSteps : RecoverySteps;
+        _musicGiven += Math.Clamp(wanted - _musicGiven, -1 / steps, 1 / steps);
+    }
+
     private Vector2 GainOf(Voice voice)
     {
         var source = voice.Source;
         if (source.Muted)
             return Vector2.Zero;
 
-        var bus = source.Bus == AudioBus.Music ? Music : Effects;
-        var (volume, pan) = (Volume * bus.Gain * source.Volume * voice.Volume, source.Pan);
+        var bus = source.Bus == AudioBus.Music ? Music.Gain * (1 - _musicGiven) : Effects.Gain;
+        var (volume, pan) = (Volume * bus * source.Volume * voice.Volume * voice.Fade, source.Pan);
         if (source.Falloff is { } falloff && Ears is [.., { Transform: var head }])
         {
             var heard = falloff.Hear(source.Transform.Position - head.Position, head.Right);

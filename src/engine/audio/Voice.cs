@@ -6,7 +6,11 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     // Below this a voice cannot be heard, and is not worth mixing.
     private const float Silence = 1e-5f;
 
+    // A one-shot keeps the pitch that it was started at, so that the next shot of its source does not retune it.
+    private readonly float _oneShotPitch = source.Pitch;
+
     private Vector2? _lastGain;
+    private float _fadeStep;
 
     public AudioSource Source => source;
 
@@ -23,6 +27,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Stopped or played out. A stopped voice still fades through the step in which it stopped.</summary>
     public bool Ended { get; set; }
 
+    /// <summary>Its share of its gain, which a fade moves from step to step.</summary>
+    public float Fade { get; private set; } = 1;
+
+    /// <summary>On its way out, by <see cref="FadeOut"/>: it no longer counts as its source's playing.</summary>
+    public bool IsFadingOut => _fadeStep < 0;
+
     /// <summary>The left and right gain that this step is to reach.</summary>
     public Vector2 Gain { get; set; }
 
@@ -32,14 +42,23 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     private bool Loops => source.Loop && !isOneShot;
 
     /// <summary>Clip frames for each output frame; negative when playing backwards.</summary>
-    private double Speed => (double)source.Pitch * clip.SampleRate / Audio.SampleRate;
+    private double Speed =>
+        (double)(isOneShot ? _oneShotPitch : source.Pitch) * clip.SampleRate / Audio.SampleRate;
+
+    /// <summary>Rises from silence over that many output frames.</summary>
+    public void FadeIn(int frames) => (Fade, _fadeStep) = (0, 1f / Math.Max(frames, 1));
+
+    /// <summary>Falls to silence over that many output frames, from wherever it is, and then ends.</summary>
+    public void FadeOut(int frames) => _fadeStep = -1f / Math.Max(frames, 1);
 
     /// <summary>Adds this step's sound. The gain glides from the last step's, since a jump would click.</summary>
     public void MixInto(Span<float> stereo)
     {
         if (Delay >= stereo.Length / 2)
             return;
-        var gain = _lastGain ?? Gain;
+        // A loop, or a clip started part of the way in, is under way at its first sample: it rises from silence
+        // over its first step, or it would tick.
+        var gain = _lastGain ?? (Loops || Position != 0 ? Vector2.Zero : Gain);
         _lastGain = Gain;
         if (gain.X + gain.Y + Gain.X + Gain.Y < Silence || clip.Frames == 0)
             return;
@@ -84,6 +103,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Moves on by <paramref name="frames"/> of output, whether or not they were mixed.</summary>
     public void Advance(int frames)
     {
+        Fade = Math.Clamp(Fade + _fadeStep * frames, 0, 1);
+        Ended |= IsFadingOut && Fade == 0;
         var waited = Math.Min(Delay, frames);
         Delay -= waited;
         if (waited == frames)

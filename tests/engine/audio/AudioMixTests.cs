@@ -67,7 +67,8 @@ public sealed class AudioMixTests : IDisposable
 
         _app.RunFor(3);
 
-        Assert.InRange(recording.Peak, 0.9, 1);
+        // Held at -2 dB of full scale, which leaves room for the peaks between samples.
+        Assert.InRange(recording.Peak, 0.78, 0.801);
         Assert.Equal(0.2, recording.Left[^1], 0.005);
     }
 

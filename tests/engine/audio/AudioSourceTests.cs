@@ -121,6 +121,82 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_loop_comes_in_from_silence_and_a_one_shot_keeps_the_pitch_it_was_started_at()
+    {
+        var recording = SoundRecording.Start();
+        var source = Place(
+            new()
+            {
+                Clip = Level(0.5f),
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        source.PlayOneShot(Level(0.1f));
+        source.Pitch = 2;
+
+        _app.RunFor(0.75);
+
+        // The loop's first sample is not silent, but it rises to it over a step rather than ticking.
+        Assert.InRange(recording.LargestJump, 0, 0.6 / (Audio.SampleRate / Time.FramesPerSecond));
+        Assert.Equal(0.6, recording.Left[^1], 1e-4);
+    }
+
+    [Fact]
+    public void A_replaced_clip_crossfades_into_the_next_while_the_source_plays_on()
+    {
+        var recording = SoundRecording.Start();
+        var source = Place(
+            new()
+            {
+                Clip = Level(0.4f),
+                Loop = true,
+                PlayOnEnable = true,
+                Crossfade = 0.5f,
+            }
+        );
+        _app.RunFor(0.2);
+
+        source.Clip = Level(0.2f);
+        source.Loop = false;
+        source.Play();
+        _app.RunFor(0.25);
+        var halfway = recording.Left[^1];
+        _app.RunFor(0.3);
+
+        Assert.InRange(halfway, 0.29, 0.31);
+        Assert.Equal(0.2, recording.Left[^1], 1e-4);
+        Assert.True(source.IsPlaying);
+        _app.RunFor(0.5);
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void The_music_gives_way_while_a_ducking_sound_is_heard_and_comes_back_after()
+    {
+        var recording = SoundRecording.Start();
+        Place(
+            new()
+            {
+                Clip = Level(0.4f),
+                Bus = AudioBus.Music,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        var fanfare = Place(new() { Clip = Level(0.1f), Ducking = 0.75f });
+        _app.RunFor(0.2);
+
+        fanfare.Play();
+        _app.RunFor(0.5);
+        var ducked = recording.Left[^1];
+        _app.RunFor(2);
+
+        Assert.Equal(0.1 + 0.4 * 0.25, ducked, 1e-3);
+        Assert.Equal(0.4, recording.Left[^1], 1e-3);
+    }
+
+    [Fact]
     public void On_a_live_device_a_clip_still_being_generated_starts_once_ready_without_holding_up_the_mix()
     {
         using var generating = new ManualResetEventSlim();

@@ -52,6 +52,7 @@ internal static class ListenCommand
                 Console.WriteLine(
                     $"{mix.Left.Count / (float)Audio.SampleRate:0.0} s, peak {mix.Peak:0.000}, largest jump {mix.LargestJump:0.000}"
                 );
+                Console.WriteLine(Report(mix));
                 return app.Logged.Any(entry => entry.Level >= LogLevel.Error) ? CommandLine.Failure : 0;
             }
             finally
@@ -62,6 +63,14 @@ internal static class ListenCommand
         return command;
     }
 
+    /// <summary>The mix's loudness, peaks and low end, and the music's level against the effects'.</summary>
+    private static string Report(SoundRecording mix)
+    {
+        var (heard, effects, music) = (mix.Mix, mix.Bus(AudioBus.Effects), mix.Bus(AudioBus.Music));
+        return $"mix {heard}, {heard.HighPassed(400).Loudness:0.0} LUFS through a small speaker; "
+            + $"effects {effects.Loudness:0.0} LUFS, music {music.Loudness:0.0} LUFS";
+    }
+
     private static int WriteSound(string name, string path)
     {
         var clip =
@@ -70,6 +79,10 @@ internal static class ListenCommand
                 $"There is no sound named '{name}'; there are {string.Join(", ", SoundContent.All.Select(clip => clip.Name))}."
             );
         WaveWriter.Write(path, clip.Samples, clip.Channels, clip.SampleRate);
+        var sound = MeasuredSound.Of(clip.Samples, clip.Channels);
+        Console.WriteLine(
+            $"{sound}, DC {sound.Dc:0.0000}, {sound.HighPassed(400).Loudness:0.0} LUFS through a small speaker"
+        );
         return 0;
     }
 }

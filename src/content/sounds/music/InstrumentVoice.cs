@@ -49,14 +49,14 @@ internal struct InstrumentVoice(Instrument instrument, float hertz, float held, 
         var saws =
             Wave.Saw(hertz * t) + Wave.Saw(hertz * 1.004f * t + 0.3) + Wave.Saw(hertz * 0.996f * t + 0.6);
         if (IsRetuning)
-            _filter.Tune(hertz * 3 + 300 * Wave.Sine(0.2 * t));
+            _filter.Tune(hertz * 4 + 900 + 400 * Wave.Sine(0.2 * t));
         return 0.3f * _filter.Next(saws) * MathF.Min(1, t / 0.5f);
     }
 
     private float Pluck(float t)
     {
         if (IsRetuning)
-            _filter.Tune(hertz + 5000 * Wave.Decay(t, 0.08f));
+            _filter.Tune(hertz * 2 + 6000 * Wave.Decay(t, 0.14f));
         return 0.5f * _filter.Next(Wave.Saw(hertz * t)) * Wave.Strike(t, 0.002f, 0.35f);
     }
 
@@ -80,7 +80,11 @@ internal struct InstrumentVoice(Instrument instrument, float hertz, float held, 
     {
         var vibrato = 0.006f * Wave.Sine(5.5 * t) * Math.Clamp((t - 0.25f) * 3, 0, 1);
         _phase += hertz * (1 + vibrato) / Wave.Rate;
-        var tone = Wave.Sine(_phase) + 0.25f * Wave.Sine(2 * _phase) + 0.12f * Wave.Sine(3 * _phase);
+        var tone =
+            Wave.Sine(_phase)
+            + 0.3f * Wave.Sine(2 * _phase)
+            + 0.18f * Wave.Sine(3 * _phase)
+            + 0.08f * Wave.Sine(5 * _phase);
         return 0.4f * tone * MathF.Min(1, t / 0.03f);
     }
 

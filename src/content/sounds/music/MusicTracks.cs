@@ -7,7 +7,6 @@ namespace Torvenna.Content;
 internal static class MusicTracks
 {
     private const int BeatsABar = 4;
-    private const float Peak = 0.5f;
 
     // A minor: the chords go A minor, F, C, G, two bars each.
     private static readonly int[][] HarbourChords =
@@ -79,21 +78,9 @@ internal static class MusicTracks
         (30, 2, 73),
     ];
 
-    public static readonly AudioClip Harbour = Clips.Once(
-        "Harbour",
-        49,
-        Write(90, WriteHarbour),
-        Peak,
-        channels: 2
-    );
+    public static readonly AudioClip Harbour = Clips.Track("Harbour", 46.5f, Write(90, WriteHarbour));
 
-    public static readonly AudioClip Convoy = Clips.Once(
-        "Convoy",
-        36,
-        Write(120, WriteConvoy),
-        Peak,
-        channels: 2
-    );
+    public static readonly AudioClip Convoy = Clips.Track("Convoy", 34, Write(120, WriteConvoy));
 
     private delegate void Writing(Score score);
 
@@ -149,24 +136,24 @@ internal static class MusicTracks
             for (var eighth = 0; eighth < 8; eighth++)
             {
                 var octave = eighth is 3 or 6 ? 12 : 0;
-                score.Note(Instrument.Bass, at + eighth / 2f, 0.4f, chord[0] - 24 + octave, 0.75f);
+                score.Note(Instrument.Bass, at + eighth / 2f, 0.4f, chord[0] - 24 + octave, 0.6f);
                 score.Note(
                     Instrument.HiHat,
                     at + eighth / 2f,
                     0.1f,
                     0,
                     eighth % 2 == 0 ? 0.35f : 0.2f,
-                    pan: 0.35f
+                    pan: eighth % 4 < 2 ? 0.6f : -0.6f
                 );
             }
             foreach (var beat in (float[])[0, 2, 3.5f])
-                score.Note(Instrument.Kick, at + beat, 0.2f, 0, 0.9f);
+                score.Note(Instrument.Kick, at + beat, 0.2f, 0, 0.7f);
             foreach (var beat in (float[])[1, 3])
                 score.Note(Instrument.Snare, at + beat, 0.2f, 0, 0.55f, pan: -0.1f);
             score.Chord(Instrument.Brass, at, 0.4f, chord, velocity: 0.55f);
             score.Chord(Instrument.Brass, at + 1.5f, 0.4f, chord, velocity: 0.45f);
             if (bar % 2 == 0)
-                score.Chord(Instrument.Pad, at, 8, chord, velocity: 0.35f);
+                score.Chord(Instrument.Pad, at, 8, chord, velocity: 0.5f);
             if (bar % 8 == 7)
             {
                 foreach (var (i, note) in ((int[])[50, 47, 45, 43]).Index())

@@ -35,11 +35,18 @@ internal readonly ref struct Score(Span<float> stereo, float beatsAMinute)
         }
     }
 
-    /// <summary>Every note of a chord at once.</summary>
+    /// <summary>Every note of a chord at once, spread evenly from left to right.</summary>
     public void Chord(Instrument instrument, float beat, float beats, int[] notes, float velocity = 1)
     {
         foreach (var (i, note) in notes.Index())
-            Note(instrument, beat, beats, note, velocity / MathF.Sqrt(notes.Length), pan: (i - 1) * 0.4f);
+            Note(
+                instrument,
+                beat,
+                beats,
+                note,
+                velocity / MathF.Sqrt(notes.Length),
+                pan: notes.Length > 1 ? 1.2f * i / (notes.Length - 1) - 0.6f : 0
+            );
     }
 
     /// <summary>Throws each ear's sound to the other, a little later and softer, as a room does.</summary>

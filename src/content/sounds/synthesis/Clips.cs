@@ -3,7 +3,17 @@ namespace Torvenna.Content;
 /// <summary>Makes clips from synthesis, generated once a process and only when somebody is to hear them.</summary>
 internal static class Clips
 {
-    /// <summary>A sound that plays once: it starts and ends in silence and peaks at <paramref name="peak"/>.</summary>
+    // Below this no speaker of a phone or a laptop plays anything, and what is there only drives the limiter.
+    private const float Lowest = 40;
+
+    // Every piece of music is mastered to this mean level, as long as its peaks stay under the other figure.
+    private const float TrackLevel = 0.1f;
+    private const float TrackPeak = 0.8f;
+
+    /// <summary>
+    /// A sound that plays once: it starts and ends in silence and peaks at <paramref name="peak"/>. It should have
+    /// died away by its end, since the last part of it is faded out.
+    /// </summary>
     public static AudioClip Once(
         string name,
         float seconds,
@@ -17,10 +27,53 @@ internal static class Clips
             samples =>
             {
                 render(samples);
+                Wave.HighPass(samples, channels, Lowest, looping: false);
                 Wave.Normalise(samples, peak);
-                Wave.Edges(samples);
+                Wave.Edges(samples, channels, fadeOut: seconds / 10);
             },
             channels
+        );
+
+    /// <summary>
+    /// Several takes of one sound, each rendered with its own take number from 0, so that a sound heard over and
+    /// over is never twice the same. The first is named <paramref name="name"/>, the others also by their number.
+    /// </summary>
+    public static AudioClip[] Takes(
+        string name,
+        int count,
+        float seconds,
+        Action<Span<float>, int> render,
+        float peak = 0.9f
+    ) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(take =>
+                    Once(
+                        take == 0 ? name : $"{name} {take + 1}",
+                        seconds,
+                        samples => render(samples, take),
+                        peak
+                    )
+                ),
+        ];
+
+    /// <summary>
+    /// A piece of music, set to a mean level rather than a peak, so that one piece is as loud as another
+    /// whatever its peaks. It should end as its last chord dies away, since it is followed at once.
+    /// </summary>
+    public static AudioClip Track(string name, float seconds, Action<Span<float>> render) =>
+        AudioClip.Generated(
+            name,
+            seconds,
+            samples =>
+            {
+                render(samples);
+                Wave.HighPass(samples, channels: 2, Lowest, looping: false);
+                Wave.Level(samples, TrackLevel, TrackPeak);
+                Wave.Edges(samples, channels: 2, fadeOut: 1);
+            },
+            channels: 2
         );
 
     /// <summary>
@@ -44,6 +97,7 @@ internal static class Clips
                 var longer = new float[samples.Length + excess];
                 render(longer);
                 Fold(longer, samples, excess);
+                Wave.HighPass(samples, channels, Lowest, looping: true);
                 Wave.Normalise(samples, peak);
             },
             channels

@@ -30,10 +30,10 @@ internal static class PlayerFighter
                     muzzle,
                     size: 0.85f,
                     GunSounds.Rotary,
-                    volume: muzzle == model.Muzzles[0] ? 0.35f : 0
+                    volume: muzzle == model.Muzzles[0] ? 0.62f : 0
                 )
         );
-        model.Root.With([.. model.WingTips.Select(Vapour)]).Humming(EngineSounds.Fighter, volume: 0.3f);
+        model.Root.With([.. model.WingTips.Select(Vapour)]).Humming(EngineSounds.Fighter, volume: 0.2f);
         model.Root.Add(
             DamageSigns.Build(
                 body,

@@ -92,7 +92,7 @@ internal static class EnemyFittings
     public static Particles FlashAt(
         Transform muzzle,
         float size,
-        AudioClip? report = null,
+        AudioClip[]? report = null,
         float volume = 0.6f
     ) =>
         muzzle

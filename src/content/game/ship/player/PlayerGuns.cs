@@ -35,7 +35,7 @@ internal static class PlayerGuns
             TwinGunModel.Build(),
             FleetSkins.TwinGun,
             flashSize: 1.5f,
-            (GunSounds.Twin, 0.32f),
+            (GunSounds.Twin, 0.8f),
             out var view,
             out var flashes
         );
@@ -65,7 +65,7 @@ internal static class PlayerGuns
             MachineGunModel.Build(),
             FleetSkins.MachineGun,
             flashSize: 1.3f,
-            (GunSounds.Rotary, 0.22f),
+            (GunSounds.Rotary, 0.45f),
             out var view,
             out var flashes
         );
@@ -91,7 +91,7 @@ internal static class PlayerGuns
             HeavyGunModel.Build(),
             FleetSkins.HeavyGun,
             flashSize: 2.8f,
-            (GunSounds.Heavy, 0.5f),
+            (GunSounds.Heavy, 0.9f),
             out var view,
             out var flashes
         );
@@ -114,7 +114,7 @@ internal static class PlayerGuns
         GunParts gun,
         string skinItem,
         float flashSize,
-        (AudioClip Clip, float Volume) report,
+        (AudioClip[] Takes, float Volume) report,
         out VirtualCamera view,
         out Particles[] flashes
     )
@@ -146,7 +146,7 @@ internal static class PlayerGuns
                     .Add(
                         Gunfire
                             .MuzzleFlash(flashSize)
-                            .Sounding(report.Clip, volume: report.Volume, priority: 0)
+                            .Sounding(report.Takes, volume: report.Volume, priority: 0)
                     )
                     .Require<Particles>()
         );
