@@ -1,6 +1,6 @@
-using Brenvik.Debuging;
 using Brenvik;
 using Brenvik.Currency;
+using Brenvik.Debuging;
 using Brenvik.Services;
 using Torvenna.Samples;
 
