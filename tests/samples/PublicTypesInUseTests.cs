@@ -28,7 +28,6 @@ public sealed partial class PublicTypesInUseTests
         "AdsShifter",
         "OfferPlatformFyber",
         "SoundBehavior",
-        "AddressableLoader",
         "RemoteVarAnalyticsTracker",
         "EditorKeyPressedTrigger",
         "MainUIStatesTestController",
