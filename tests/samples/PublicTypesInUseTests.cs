@@ -16,8 +16,6 @@ public sealed partial class PublicTypesInUseTests
         "TutorialPhysicsRaycasterBlocker",
         "EnemyBaseData",
         "PlayerData",
-        "SimpleMouseLook",
-        "SimpleMovement",
         "AnalyticsPlatformsNames",
         "IEventsHelper",
         "ILevelsDataLoader",
