@@ -24,11 +24,9 @@ public sealed partial class PublicTypesInUseTests
         "AndroidUtils",
         "UWPUtils",
         "AdsShifter",
-        "OfferPlatformFyber",
         "SoundBehavior",
         "RemoteVarAnalyticsTracker",
         "EditorKeyPressedTrigger",
-        "MainUIStatesTestController",
     ];
 
     private static readonly string[] Folders = ["src", "samples", "tests", "tools"];
