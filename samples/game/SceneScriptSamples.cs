@@ -22,7 +22,7 @@ internal sealed class SceneScriptSamples : ISampleSet
             new(
                 "test-rig",
                 "Test rig",
-                "Drag to turn the gun; W, A, S and D drive the boat, which the map follows. The buoy is under fire.",
+                "Drag to turn the gun; W, A, S and D drive the boat, which the map follows, or fly the free camera. The buoy is under fire.",
                 SampleArea.Game,
                 TestRig.Build
             ),

@@ -9,6 +9,22 @@ internal static class FileCacheScene
 {
     private static IFilesLoader Loader => ServiceLocator.Get<IFilesLoader>()!;
 
+    private const string ChartAddress = "Samples/Harbour chart";
+
+    /// <summary>A packaged chart, placed by its address rather than fetched.</summary>
+    public static void Register(Catalog catalog) =>
+        catalog.AddTemplate(
+            ChartAddress,
+            () =>
+                Ui.Row(
+                        "Harbour chart",
+                        Ui.Icon(Icons.Anchor, 96),
+                        Ui.Label("A chart packaged with the program").Tinted(Theme.Soft)
+                    )
+                    .Spaced(Theme.Gap)
+                    .Stretched()
+        );
+
     public static IEnumerable<SceneObject> Build()
     {
         var site = new LoopbackSite();
@@ -43,6 +59,10 @@ internal static class FileCacheScene
                     ),
                     Ui.Button("CLEAR THE CACHE", Theme.Quiet, () => Loader.ClearCache())
                         .Wide(Theme.ContentWidth)
+                ),
+                SamplePage.Section(
+                    "Packaged",
+                    Ui.Box("Chart", new AddressableLoader { _address = ChartAddress }).Sized(800, 120)
                 )
             ),
         ];

@@ -24,6 +24,7 @@ public sealed class ServicesSamples : ISampleSet
             )
             {
                 IntendedErrors = ["asset not founded"],
+                Register = FileCacheScene.Register,
             },
             new(
                 "sound-music",

@@ -1,6 +1,7 @@
 using Brenvik.Loading;
 using Brenvik.Services;
 using Brenvik.Tutorial;
+using Brenvik.Tutorial.Components;
 using Brenvik.Tutorial.Scripts;
 using Torvenna.Content;
 using static Torvenna.Content.TutorialContent;
@@ -31,7 +32,7 @@ internal static class TutorialScene
             SamplePage.Free(
                 Ui.Column(
                         "Office",
-                        Ui.Showcase(Icons.Anchor, 260),
+                        Ui.Showcase(Icons.Anchor, 200),
                         Ui.Label("", out controller._label).Tinted(Theme.Gold),
                         Office(
                             "PLAY",
@@ -54,6 +55,7 @@ internal static class TutorialScene
                             LockedDuring("intro"),
                             Press("bonus", "bonus")
                         ),
+                        Quay(),
                         Ui.Row(
                             "Test clicker",
                             Ui.Picture(Panels.Rounded)
@@ -62,8 +64,8 @@ internal static class TutorialScene
                             Ui.Label("Press the square: a test clicker").Tinted(Theme.Soft)
                         )
                     )
-                    .Spaced(36)
-                    .Anchored(Anchor.Top, y: 40),
+                    .Spaced(28)
+                    .Anchored(Anchor.Top, y: 20),
                 Ui.TextButton("SKIP TUTORIAL", out _)
                     .OnClick(controller.SkipTutorial)
                     .Anchored(Anchor.Bottom, y: 20),
@@ -78,6 +80,57 @@ internal static class TutorialScene
         Sprite icon,
         params Brenvik.Tutorial.Data.TutorialSnapData[] steps
     ) => Ui.Button(name, style, () => SamplePage.Say($"{name} pressed."), icon).Bound(steps);
+
+    /// <summary>
+    /// The quay's flags, bell and gate stay out of reach until both tutorials are done: each is locked its own way.
+    /// </summary>
+    private static SceneObject Quay()
+    {
+        // Free as they are made: a visit after the tutorials were done finds no lock to lift.
+        var gate = Ui.Label(GateOpen, out var gateText).Tinted(Theme.Soft);
+        var bell = Ui.Icon(Icons.Bell, 96, out var face).Named("Bell").With(new Button());
+        face.TakesPointer = true;
+        return Ui.Column(
+                "Quay",
+                Ui.Row(
+                        "Moorings",
+                        Ui.Row(
+                                "Flags",
+                                Ui.IconButton(
+                                    Icons.Flag,
+                                    Theme.Quiet,
+                                    () => SamplePage.Say("A flag is raised.")
+                                ),
+                                Ui.IconButton(
+                                    Icons.Anchor,
+                                    Theme.Quiet,
+                                    () => SamplePage.Say("The anchor is weighed.")
+                                )
+                            )
+                            .Spaced(24)
+                            .With(new CanvasGroup())
+                            .Bound(new TutorialCanvasGroupBlocker(), Tutorials()),
+                        bell.OnClick(() => SamplePage.Say("The bell rings."))
+                            .Bound(new TutorialGraphicBlocker { _graphic = face }, Tutorials())
+                    )
+                    .Spaced(24),
+                gate.Bound(
+                    new TutorialCustomBlocker
+                    {
+                        OnLockObject = () => gateText.Text = GateClosed,
+                        OnUnlockObject = () => gateText.Text = GateOpen,
+                    },
+                    Tutorials()
+                )
+            )
+            .Spaced(12);
+    }
+
+    private static Brenvik.Tutorial.Data.TutorialSnapData[] Tutorials() =>
+        [LockedDuring("intro"), LockedDuring("bonus")];
+
+    private const string GateClosed = "The quay opens after the tutorials.";
+    private const string GateOpen = "The quay is open.";
 
     /// <summary>Tells the page each step's hint, and starts the first tutorial.</summary>
     private static void Begin(TutorialExampleGameController controller)

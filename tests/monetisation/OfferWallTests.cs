@@ -30,6 +30,23 @@ public sealed class OfferWallTests
     }
 
     [Fact]
+    public void The_adapter_built_without_its_sdk_warns_and_never_calls_back()
+    {
+        var wall = """{ "_stores": [{ "Store": 3, "OfferPlatformConfigPrefab": "Offers/Unbuilt" }] }""";
+        var catalog = GameContent
+            .Catalog()
+            .AddTemplate("Offers/Unbuilt", () => new("Wall", new OfferPlatformFyber { _appID = "app" }))
+            .AddRecord<OfferServiceConfig>("ServiceConfigs/OfferService", wall);
+        using var app = Run(catalog, () => [Startup.WithWallet(new OfferService())]);
+        var (called, coins) = (0, Coins);
+
+        Service<IOfferService>().ShowOffersWindow(() => called++, () => called++, () => called++);
+        app.RunFor(1);
+        Assert.Equal(2, app.Warnings.Count(line => line.Contains("add SDK_FYBER_OFFER symbol")));
+        Assert.Equal((0, coins), (called, Coins));
+    }
+
+    [Fact]
     public void The_sample_s_local_wall_pays_into_the_wallet()
     {
         using var app = TestApp.OpenSample("offer-wall");

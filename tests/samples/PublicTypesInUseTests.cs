@@ -12,15 +12,10 @@ public sealed partial class PublicTypesInUseTests
         "ThemeFontBehavior",
         "TournamentPlayerLevel",
         "TournamentUtils",
-        "TutorialCanvasGroupBlocker",
         "TutorialColliderBlocker",
-        "TutorialCustomBlocker",
-        "TutorialGraphicBlocker",
         "TutorialPhysicsRaycasterBlocker",
         "EnemyBaseData",
         "PlayerData",
-        "SimpleMouseLook",
-        "SimpleMovement",
         "AnalyticsPlatformsNames",
         "IEventsHelper",
         "ILevelsDataLoader",
@@ -29,12 +24,9 @@ public sealed partial class PublicTypesInUseTests
         "AndroidUtils",
         "UWPUtils",
         "AdsShifter",
-        "OfferPlatformFyber",
         "SoundBehavior",
-        "AddressableLoader",
         "RemoteVarAnalyticsTracker",
         "EditorKeyPressedTrigger",
-        "MainUIStatesTestController",
     ];
 
     private static readonly string[] Folders = ["src", "samples", "tests", "tools"];

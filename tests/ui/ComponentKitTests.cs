@@ -42,6 +42,19 @@ public sealed class ComponentKitTests : IDisposable
     }
 
     [Fact]
+    public void The_state_tried_while_building_a_scene_removes_itself_from_a_running_game()
+    {
+        var trial = new SceneObject(
+            "Trial",
+            new MainUIStatesTestController { _currentState = MainUIState.InGame }
+        );
+        Scenes.Active.Add(trial);
+        _app.Step(2);
+        Assert.True(trial.IsDestroyed);
+        Assert.Null(Scenes.Find<MainUIStatesTestController>(includeInactive: true));
+    }
+
+    [Fact]
     public void A_looping_counter_wraps_both_ways_and_remembers_itself()
     {
         var counter = new LoopInt(0, "loop");

@@ -71,6 +71,32 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_quay_is_locked_each_its_own_way_until_both_tutorials_are_done()
+    {
+        using var app = Open();
+        app.Step(3);
+        var flags = Scenes.Find<Brenvik.Tutorial.Components.TutorialCanvasGroupBlocker>()!._group!;
+        var bell = Scenes.Find<Brenvik.Tutorial.Components.TutorialGraphicBlocker>()!._graphic!;
+        Assert.Equal(
+            (false, false, true),
+            (flags.TakesPointer, bell.TakesPointer, app.Shows("The quay opens after the tutorials."))
+        );
+
+        Press(app, "PLAY");
+        Press(app, "SHOP");
+        Assert.True(Tutorials.IsTutorialComplete("intro"));
+        Assert.False(flags.TakesPointer || bell.TakesPointer);
+        Press(app, "BONUS");
+        Assert.Equal(
+            (true, true, true),
+            (flags.TakesPointer, bell.TakesPointer, app.Shows("The quay is open."))
+        );
+        app.RunFor(1.5);
+        Press(app, "Bell");
+        Assert.Contains("The bell rings.", Scenes.Find<Torvenna.Samples.SamplePage>()!.Lines);
+    }
+
+    [Fact]
     public void Skipping_completes_the_tutorial_frees_its_buttons_and_ignores_its_old_trigger()
     {
         using var app = Open();

@@ -20,7 +20,14 @@ public static class TutorialContent
 
     /// <summary>Makes a button the target of tutorial steps, and lets the tutorials lock it at other times.</summary>
     public static SceneObject Bound(this SceneObject button, params TutorialSnapData[] steps) =>
-        button.With(new TutorialButtonBlocker(), new TutorialBinder { _snapList = steps });
+        button.Bound(new TutorialButtonBlocker(), steps);
+
+    /// <summary>Makes an element the target of tutorial steps, locked at other times by the given blocker.</summary>
+    public static SceneObject Bound(
+        this SceneObject element,
+        BaseTutorialBlocker blocker,
+        params TutorialSnapData[] steps
+    ) => element.With(blocker, new TutorialBinder { _snapList = steps });
 
     /// <summary>A step whose element is pressed to finish it, and which is locked in the tutorial's other steps.</summary>
     public static TutorialSnapData Press(string tutorialId, string stepId) =>
