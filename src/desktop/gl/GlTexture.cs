@@ -120,7 +120,7 @@ public sealed class GlTexture : GlObject
     private void Clear(int width, int height)
     {
         Allocate(width, height);
-        var band = Math.Min(height, ClearBandPixels / width);
+        var band = Math.Clamp(ClearBandPixels / width, 1, height);
         var clear = new byte[width * band * Texture.BytesPerPixel];
         for (var y = 0; y < height; y += band)
             _gl.TexSubImage2D(
