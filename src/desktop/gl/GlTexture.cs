@@ -9,6 +9,9 @@ public sealed class GlTexture : GlObject
     // A unit that no shader reads, so that making a texture in the middle of a pass disturbs nothing.
     private const int SetUpUnit = 15;
 
+    /// <summary>The pixels cleared in one go: enough to be quick, few enough to leave nothing large behind.</summary>
+    private const int ClearBandPixels = 64 * 1024;
+
     private readonly GL _gl;
     private readonly bool _hasMipmaps;
     private (int Width, int Height) _size;
@@ -70,6 +73,11 @@ public sealed class GlTexture : GlObject
     /// <summary>Uploads what has changed in the source; the texture must be the one bound last.</summary>
     public void CatchUpWith(Texture source)
     {
+        if (source.IsOnlyDrawn)
+        {
+            TakeWritesOf(source);
+            return;
+        }
         var version = source.Version;
         if (_size != (source.Width, source.Height))
             Allocate(source.Width, source.Height, source.Pixels);
@@ -84,6 +92,49 @@ public sealed class GlTexture : GlObject
     }
 
     protected override void Delete() => _gl.DeleteTexture(Handle);
+
+    /// <summary>Sends the writes that a texture keeps for its painter alone; it starts transparent.</summary>
+    private void TakeWritesOf(Texture source)
+    {
+        if (_hasMipmaps)
+            throw new InvalidOperationException(
+                $"The texture {source.Name} keeps no pixels to make mipmaps of."
+            );
+        if (_size != (source.Width, source.Height))
+            Clear(source.Width, source.Height);
+        while (source.TakeUnsentBlock() is { } block)
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                block.X,
+                block.Y,
+                (uint)block.Width,
+                (uint)block.Height,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)block.Pixels
+            );
+    }
+
+    /// <summary>Sizes it and makes every pixel transparent, a band of rows at a time.</summary>
+    private void Clear(int width, int height)
+    {
+        Allocate(width, height);
+        var band = Math.Clamp(ClearBandPixels / width, 1, height);
+        var clear = new byte[width * band * Texture.BytesPerPixel];
+        for (var y = 0; y < height; y += band)
+            _gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                y,
+                (uint)width,
+                (uint)Math.Min(band, height - y),
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (ReadOnlySpan<byte>)clear
+            );
+    }
 
     private void UploadChangedRows(Texture source)
     {

@@ -8,21 +8,28 @@ public sealed class Texture : Asset
 {
     public const int BytesPerPixel = 4;
 
-    private byte[] _pixels;
+    private readonly Queue<TextureBlock>? _unsent;
+    private byte[]? _pixels;
     private int[] _rowVersions;
 
     /// <param name="pixels">Kept, not copied; without them the picture is transparent.</param>
     public Texture(string name, int width, int height, byte[]? pixels = null)
-        : base(name)
+        : this(name, width, height, unsent: null)
     {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         _pixels = pixels ?? new byte[width * height * BytesPerPixel];
         ArgumentOutOfRangeException.ThrowIfNotEqual(
             _pixels.Length,
             width * height * BytesPerPixel,
             nameof(pixels)
         );
+    }
+
+    private Texture(string name, int width, int height, Queue<TextureBlock>? unsent)
+        : base(name)
+    {
+        _unsent = unsent;
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         _rowVersions = new int[height];
         (Width, Height) = (width, height);
     }
@@ -32,7 +39,13 @@ public sealed class Texture : Asset
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
-    public ReadOnlySpan<byte> Pixels => _pixels;
+
+    /// <summary>Not kept by a picture that is only drawn, which hands its writes on instead.</summary>
+    public ReadOnlySpan<byte> Pixels => Kept;
+
+    /// <summary>Whether its writes wait in <see cref="TakeUnsentBlock"/>, in place of pixels kept in memory.</summary>
+    public bool IsOnlyDrawn => _unsent is not null;
+
     public TextureFilter Filter { get; init; } = TextureFilter.Smooth;
 
     /// <summary>Whether the picture tiles; otherwise its edge stretches outwards.</summary>
@@ -40,6 +53,16 @@ public sealed class Texture : Asset
 
     /// <summary>Rises with every change, so that a copy on the graphics card knows when it is stale.</summary>
     public int Version { get; private set; }
+
+    /// <summary>
+    /// A transparent picture that keeps no pixels of its own: each write waits until the one painter that draws it
+    /// takes it, so that a page of pictures costs its memory once, on the graphics card, and not twice.
+    /// </summary>
+    public static Texture OnlyDrawn(string name, int width, int height) =>
+        new(name, width, height, unsent: new());
+
+    /// <summary>The oldest write that the painter has not taken yet, or null when it has them all.</summary>
+    public TextureBlock? TakeUnsentBlock() => _unsent?.TryDequeue(out var block) is true ? block : null;
 
     /// <summary>The picture in a PNG or JPEG file, or null when the bytes hold none.</summary>
     public static Texture? Decode(string name, ReadOnlySpan<byte> file)
@@ -85,7 +108,7 @@ public sealed class Texture : Asset
     {
         var x = Math.Clamp((int)(uv.X * Width), 0, Width - 1);
         var y = Math.Clamp((int)(uv.Y * Height), 0, Height - 1);
-        return _pixels[(y * Width + x) * BytesPerPixel + 3] / 255f;
+        return Pixels[(y * Width + x) * BytesPerPixel + 3] / 255f;
     }
 
     /// <summary>Replaces a block of pixels, whose top-left corner is (x, y).</summary>
@@ -94,11 +117,15 @@ public sealed class Texture : Asset
         if (x < 0 || y < 0 || x + width > Width || y + height > Height)
             throw new ArgumentException($"The block does not fit into the texture {Name}.");
 
+        if (_unsent is not null)
+        {
+            _unsent.Enqueue(new(x, y, width, height, pixels.ToArray()));
+            Version++;
+            return;
+        }
         var stride = width * BytesPerPixel;
         for (var row = 0; row < height; row++)
-            pixels
-                .Slice(row * stride, stride)
-                .CopyTo(_pixels.AsSpan(((y + row) * Width + x) * BytesPerPixel));
+            pixels.Slice(row * stride, stride).CopyTo(Kept.AsSpan(((y + row) * Width + x) * BytesPerPixel));
         _rowVersions.AsSpan(y, height).Fill(++Version);
     }
 
@@ -107,11 +134,14 @@ public sealed class Texture : Asset
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, Width);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, Height);
-        var (oldPixels, oldWidth, oldHeight) = (_pixels, Width, Height);
+        var (oldPixels, oldWidth, oldHeight) = (Kept, Width, Height);
         (_pixels, _rowVersions) = (new byte[width * height * BytesPerPixel], new int[height]);
         (Width, Height) = (width, height);
         Write(0, 0, oldWidth, oldHeight, oldPixels);
     }
+
+    private byte[] Kept =>
+        _pixels ?? throw new InvalidOperationException($"The texture {Name} keeps no pixels.");
 
     /// <summary>The band of rows that holds every write made after <paramref name="version"/>.</summary>
     public (int First, int Count) RowsChangedSince(int version)

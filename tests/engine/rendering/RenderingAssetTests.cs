@@ -19,6 +19,26 @@ public sealed class RenderingAssetTests
     }
 
     [Fact]
+    public void A_picture_that_is_only_drawn_hands_on_each_write_once_and_keeps_no_pixels()
+    {
+        var page = Texture.OnlyDrawn("Page", 4, 4);
+        byte[] tile = [1, 2, 3, 4, 5, 6, 7, 8];
+        page.Write(2, 3, 2, 1, tile);
+        tile[0] = 9;
+        page.Write(0, 0, 1, 1, [10, 11, 12, 13]);
+
+        var first = page.TakeUnsentBlock()!;
+        Assert.Equal((2, 3, 2, 1), (first.X, first.Y, first.Width, first.Height));
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8], first.Pixels);
+        Assert.Equal([10, 11, 12, 13], page.TakeUnsentBlock()!.Pixels);
+        Assert.Null(page.TakeUnsentBlock());
+        Assert.Equal(2, page.Version);
+        Assert.Throws<ArgumentException>(() => page.Write(3, 3, 2, 1, tile));
+        Assert.Throws<InvalidOperationException>(() => page.AlphaAt(Vector2.Zero));
+        Assert.Null(new Texture("Kept", 1, 1).TakeUnsentBlock());
+    }
+
+    [Fact]
     public void A_picture_is_decoded_premultiplied_and_anything_else_is_refused()
     {
         using var bitmap = new SKBitmap(1, 2);

@@ -10,7 +10,7 @@ internal sealed class AtlasPage(int size)
     private readonly List<(int Y, int Height, int Filled)> _shelves = [];
     private int _filledHeight;
 
-    public Texture Texture { get; } = new("UI atlas", size, size);
+    public Texture Texture { get; } = Texture.OnlyDrawn("UI atlas", size, size);
 
     public AtlasTile? Reserve(int tileWidth, int tileHeight)
     {

@@ -101,7 +101,7 @@ internal sealed class UiAtlas
         if (Math.Max(width, height) > LargestShared)
         {
             _pixels += width * height;
-            return new(new("UI picture", width, height), 0, 0, width, height);
+            return new(Texture.OnlyDrawn("UI picture", width, height), 0, 0, width, height);
         }
         if (_shared?.Reserve(width, height) is { } tile)
             return tile;

@@ -8,6 +8,8 @@ public sealed class Sprite : Asset
     private const int HitMapSize = 256;
 
     private readonly Action<Sketch> _paint;
+
+    /// <summary>The opacity of each pixel of the picture, painted at a fixed size when first hit.</summary>
     private byte[]? _hitMap;
 
     public Sprite(string name, float width, float height, Action<Sketch> paint) =>
@@ -57,14 +59,23 @@ public sealed class Sprite : Asset
     /// <summary>The opacity at a place given from (0, 0), the bottom-left corner, to (1, 1).</summary>
     public float AlphaAt(Vector2 place)
     {
-        _hitMap ??= Render(HitMapSize, HitMapSize);
+        _hitMap ??= Opacities(Render(HitMapSize, HitMapSize));
         var painted = (place * Size + new Vector2(Bleed)) / PaintedSize;
         var x = Math.Clamp((int)(painted.X * HitMapSize), 0, HitMapSize - 1);
         var y = Math.Clamp((int)((1 - painted.Y) * HitMapSize), 0, HitMapSize - 1);
-        return _hitMap[(y * HitMapSize + x) * 4 + 3] / 255f;
+        return _hitMap[y * HitMapSize + x] / 255f;
     }
 
     internal void Paint(Sketch sketch) => _paint(sketch);
+
+    /// <summary>The alpha channel alone, which is all that a hit test reads.</summary>
+    private static byte[] Opacities(byte[] pixels)
+    {
+        var alpha = new byte[pixels.Length / Texture.BytesPerPixel];
+        for (var i = 0; i < alpha.Length; i++)
+            alpha[i] = pixels[i * Texture.BytesPerPixel + 3];
+        return alpha;
+    }
 
     private static void PaintTexture(Texture texture, Sketch sketch)
     {
