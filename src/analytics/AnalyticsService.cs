@@ -56,6 +56,13 @@ public sealed partial class AnalyticsService : ServiceWithConfig<AnalyticsServic
             );
     }
 
+    public void DropUnsent()
+    {
+        _heldBack.Clear();
+        foreach (var platform in _analyticsPlatforms)
+            platform.DropQueued();
+    }
+
     public bool IsTesterUser() => Application.IsDebugBuild || Application.IsEditor;
 
     public void LogDebug(string newMessage, bool force = false)

@@ -1,4 +1,5 @@
 using Brenvik;
+using Brenvik.Analytics;
 using Brenvik.GDPR;
 using Brenvik.Saves;
 using Brenvik.Services;
@@ -61,7 +62,6 @@ public sealed class ConsentTests
         app.Click("Accept");
         app.RunFor(0.5);
         Platform.Service<SaveManager>().Save(forceSaveNow: true);
-        JsonLinesFile.DeleteAll();
         new JsonLinesFile("events").Append(new { name = "bv_level_start" });
         Scenes.Active.Add(
             Ui.Canvas("Settings", 0, Ui.Button("Forget me", Theme.Danger).With(new GDPRForgetMeButton()))
@@ -89,9 +89,33 @@ public sealed class ConsentTests
         Assert.True(app.AsksForConsent);
     }
 
+    [Fact]
+    public void Nothing_the_backends_still_hold_at_forget_me_is_written_after_it()
+    {
+        using var app = Start(versionTos: 0, withAnalytics: true);
+        var analytics = ServiceLocator.Get<IAnalyticsManager>()!;
+        for (var level = 1; level <= 20; level++)
+            analytics.LevelStarted(level, "Ship");
+        app.RunFor(2);
+        var notes = Path.Combine(app.DataFolder, "StandIns");
+        Assert.True(Directory.Exists(notes));
+
+        GDPRService.ForgetMe();
+        GameplayAnalytics.Design("after:forget_me");
+        app.RunFor(25);
+        Assert.False(Directory.Exists(notes));
+        app.Restart(() => Assert.False(Directory.Exists(notes)));
+    }
+
     private static Node PopupOverlay() => Scenes.Find<PopupOverlay>()!;
 
-    private static TestApp Start(int versionTos, int active = 0, int ticked = 0, int acceptedBefore = 0)
+    private static TestApp Start(
+        int versionTos,
+        int active = 0,
+        int ticked = 0,
+        int acceptedBefore = 0,
+        bool withAnalytics = false
+    )
     {
         var catalog = GameContent
             .Catalog()
@@ -105,7 +129,11 @@ public sealed class ConsentTests
                 () =>
                     [
                         new SceneObject("Earlier run", new EarlierConsent(acceptedBefore)),
-                        Startup.Entry([.. Startup.Foundation(), Startup.Service(new GDPRService())]),
+                        Startup.Entry([
+                            .. Startup.Foundation(),
+                            .. withAnalytics ? AnalyticsContent.Services() : [],
+                            Startup.Service(new GDPRService()),
+                        ]),
                     ]
             ),
             "Test"

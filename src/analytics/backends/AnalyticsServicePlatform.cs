@@ -62,6 +62,9 @@ public abstract class AnalyticsServicePlatform : Component
         }
     }
 
+    /// <summary>Drops the events still waiting, so none reaches the SDK after the player has asked to be forgotten.</summary>
+    public void DropQueued() => _eventQueue.Clear();
+
     /// <summary>Called by the adapter once its SDK is ready. Calling it again changes nothing.</summary>
     protected void InitComplete()
     {

@@ -61,15 +61,16 @@ public sealed class GDPRService : ServiceWithConfig<GDPRServiceConfig>
     /// </summary>
     public static void ForgetMe()
     {
-        ServiceLocator
-            .Get<IAnalyticsManager>(withoutWarnings: true)
-            ?.CustomEvent(AnalyticsEvents.bv_gdpr_forgeted);
+        // What the backends still hold was recorded before the player asked to be forgotten; only the notice goes out.
+        var analytics = ServiceLocator.Get<IAnalyticsManager>(withoutWarnings: true);
+        analytics?.DropUnsent();
+        analytics?.CustomEvent(AnalyticsEvents.bv_gdpr_forgeted);
         TrackingSwitches.HasUserConsent = false;
         TrackingSwitches.AdvertiserIdCollection = false;
         TrackingSwitches.IsAttributionStopped = true;
         Preferences.Wipe();
         ServiceLocator.Get<SaveManager>(withoutWarnings: true)?.DeleteSaveData();
-        JsonLinesFile.DeleteAll();
+        JsonLinesFile.Wipe();
         Device.RenewId();
         Guard.Raise(Forgotten.Value);
         Application.Quit();

@@ -15,6 +15,9 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
     /// <summary>The files that have failed in this run, each warned of once.</summary>
     private static readonly PerRun<HashSet<string>> Failed = new(() => []);
 
+    /// <summary>Set by <see cref="Wipe"/>: the player has asked to be forgotten, so nothing more is kept this run.</summary>
+    private static readonly PerRun<bool> Wiped = new();
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -25,9 +28,15 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
 
     public string FilePath => Path.Combine(Application.DataFolder, Folder, $"{name}.jsonl");
 
-    /// <summary>Adds the properties of <paramref name="entry"/> as a line, after the time. A failure is a warning.</summary>
+    /// <summary>
+    /// Adds the properties of <paramref name="entry"/> as a line, after the time; after a wipe, nothing. A failure is
+    /// a warning.
+    /// </summary>
     public void Append(object entry)
     {
+        if (Wiped.Value)
+            return;
+
         var fields = JsonSerializer.SerializeToNode(entry, Format)!.AsObject();
         if (!fields.ContainsKey("time"))
             fields.Insert(0, "time", Time.UtcNow);
@@ -59,8 +68,15 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         return file.ReadByte() != '\n';
     }
 
-    /// <summary>Deletes what every stand-in has kept, as a player's forget-me asks.</summary>
-    public static void DeleteAll() => Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
+    /// <summary>
+    /// Deletes what every stand-in has kept, as a player's forget-me asks, and keeps nothing more for the rest of the
+    /// run: what the backends still send comes from the player who asked to be forgotten.
+    /// </summary>
+    public static void Wipe()
+    {
+        Wiped.Value = true;
+        Files.DeleteFolder(Path.Combine(Application.DataFolder, Folder));
+    }
 
     /// <summary>The whole lines of the current file, oldest first; one that a crash has cut short is left out.</summary>
     public List<JsonElement> Read() =>

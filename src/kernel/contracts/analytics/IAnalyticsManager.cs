@@ -91,6 +91,9 @@ public interface IAnalyticsManager
     /// <summary>Sends any key; unlike the other operations, it is held back until loading has ended.</summary>
     void CustomEvent(string eventKey, int value = 0, Parameters? parameters = null);
 
+    /// <summary>Drops every event that no backend has sent yet, held back or queued, as the player's forget-me asks.</summary>
+    void DropUnsent();
+
     /// <summary>Whether this is a development build or the editor.</summary>
     bool IsTesterUser();
 
