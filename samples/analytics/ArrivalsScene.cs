@@ -43,6 +43,7 @@ internal static class ArrivalsScene
                     }
                 ),
                 Startup.Service(new FirebaseDependencies()),
+                .. PlatformContent.RemoteValues(),
                 .. AnalyticsContent.Services(),
                 Startup.Service(new CurrencyService()),
             ]),
@@ -92,6 +93,7 @@ internal static class ArrivalsScene
                     ),
                     new FirstSessionWatch { Told = session }
                 ),
+                Trial(),
                 SamplePage.Section(
                     "Backends",
                     [
@@ -109,6 +111,34 @@ internal static class ArrivalsScene
                 new ArrivalsBoard { Feeds = feeds, Arrivals = arrivals }
             ),
         ];
+    }
+
+    /// <summary>A remote value that puts the player in a group of an experiment, and its tracker, which reports the group.</summary>
+    private static SceneObject Trial()
+    {
+        var tracker = new RemoteVarAnalyticsTracker { RemoteVarName = "harbour_trial", AnalyticsEvent = "trial_group" };
+        return SamplePage.Section(
+            "Experiment",
+            Ui.Body("The server's harbour_trial puts the player in a group of a trial; its tracker tells analytics which."),
+            Ui.Row(
+                "Groups",
+                Ui.Button("GROUP A", Theme.Secondary, () => JoinGroup(tracker, "A")).Sized(410, 124),
+                Ui.Button("GROUP B", Theme.Secondary, () => JoinGroup(tracker, "B")).Sized(410, 124)
+            ),
+            tracker
+        );
+    }
+
+    /// <summary>The tracker reports once at start; a fetch here stands for the next start, in which the server's group holds.</summary>
+    private static void JoinGroup(RemoteVarAnalyticsTracker tracker, string group)
+    {
+        Files.WriteText(RemoteValues.ServerFilePath, $$"""{ "harbour_trial": "{{group}}" }""");
+        var fetch = RemoteValues.FetchAndActivate();
+        fetch.Completed += () =>
+        {
+            tracker.SetVars();
+            SamplePage.Say($"The server puts this player in group {group}; the tracker reports it.");
+        };
     }
 
     private static void SendDesign()

@@ -1,4 +1,5 @@
 using Brenvik.Components;
+using Brenvik.Levels;
 using Brenvik.Services;
 using Torvenna.Content;
 
@@ -21,9 +22,27 @@ internal static class SceneLoadingScene
             SamplePage.Free(
                 Ui.Showcase(Icons.Anchor, 320).Anchored(Anchor.Top, y: 160),
                 Ui.Title("In port").Anchored(Anchor.Top, y: 560),
-                Going("SAIL OUT", Icons.Ship, Sea).Wide(600).Anchored(Anchor.Bottom, y: 80)
+                Ui.Column("Ways out", Going("SAIL OUT", Icons.Ship, Sea).Wide(700), ByNumber(Sea).Wide(700))
+                    .Anchored(Anchor.Bottom, y: 80)
             ),
         ];
+
+    /// <summary>The older level loader: level N is the catalogue's scene number N, loaded without a fade.</summary>
+    private static SceneObject ByNumber(string scene)
+    {
+        var loader = new SimpleSceneLevelLoader();
+        return Ui.Button(
+                "SAIL OUT AS A LEVEL",
+                Theme.Quiet,
+                () =>
+                {
+                    var level = Scenes.IndexOf(scene);
+                    SamplePage.Say($"Level {level} loads: the scene of that number.");
+                    loader.Load(level);
+                }
+            )
+            .With(loader);
+    }
 
     private static IEnumerable<SceneObject> OpenSea() =>
         [

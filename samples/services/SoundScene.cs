@@ -23,9 +23,25 @@ internal static class SoundScene
     public static IEnumerable<SceneObject> Build()
     {
         var playing = new MusicReport { Text = null! };
+        var swell = new SoundBehavior
+        {
+            _type = SoundType.Music,
+            _fadeInSpeed = 1.5f,
+            _fadeOutSpeed = 1.5f,
+        };
         return
         [
             Startup.Entry([.. Startup.Foundation(), .. PlatformContent.Media()]),
+            new SceneObject(
+                "Swell",
+                new AudioSource
+                {
+                    Clip = Assets.Load<AudioClip>("Sounds/Sea"),
+                    Loop = true,
+                    Bus = AudioBus.Music,
+                },
+                swell
+            ),
             SamplePage
                 .List(
                     SamplePage.Section(
@@ -73,6 +89,19 @@ internal static class SoundScene
                             "Sea",
                             Ui.Button("SEA", Theme.Positive, () => SoundsManager.Play("sea")).Sized(440, 120),
                             Ui.Button("QUIET", Theme.Quiet, () => SoundsManager.Stop("sea")).Sized(440, 120)
+                        ),
+                        Ui.Body("A sound on an object of its own, which fades in and out."),
+                        Ui.Body("", out var swellText).With(new SwellReport { Swell = swell, Text = swellText }),
+                        Ui.Row(
+                            "Swell",
+                            Ui.Button("SWELL IN", Theme.Positive, () => swell.PlayFadeIn(checkComplete: false))
+                                .Sized(440, 120),
+                            Ui.Button(
+                                    "SWELL OUT",
+                                    Theme.Quiet,
+                                    () => swell.PlayFadeOut(checkComplete: false)
+                                )
+                                .Sized(440, 120)
                         )
                     )
                 )

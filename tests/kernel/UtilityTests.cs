@@ -155,6 +155,18 @@ public sealed class UtilityTests
     }
 
     [Theory]
+    [InlineData("arm64-v8a", true)]
+    [InlineData("aarch64", true)]
+    [InlineData("armv7l", false)]
+    public void The_processor_is_64_bit_when_the_phone_s_architecture_says_so(string architecture, bool is64)
+    {
+        using var app = TestApp.Empty();
+        PhoneRuntime.Answer("java.lang.System", "getProperty", architecture);
+
+        Assert.Equal((architecture, is64), (AndroidUtils.GetArchitecture(), AndroidUtils.IsArch64()));
+    }
+
+    [Theory]
     [InlineData(true, false, true, true)]
     [InlineData(true, true, false, false)]
     [InlineData(false, true, true, true)]

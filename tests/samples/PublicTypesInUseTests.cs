@@ -11,7 +11,6 @@ public sealed partial class PublicTypesInUseTests
         "OrientationChange",
         "ThemeFontBehavior",
         "TournamentPlayerLevel",
-        "TournamentUtils",
         "TutorialColliderBlocker",
         "TutorialPhysicsRaycasterBlocker",
         "EnemyBaseData",
@@ -20,12 +19,8 @@ public sealed partial class PublicTypesInUseTests
         "IEventsHelper",
         "ILevelsDataLoader",
         "ILevelsPrefabLoader",
-        "SimpleSceneLevelLoader",
-        "AndroidUtils",
         "UWPUtils",
         "AdsShifter",
-        "SoundBehavior",
-        "RemoteVarAnalyticsTracker",
         "EditorKeyPressedTrigger",
     ];
 

@@ -16,4 +16,15 @@ public sealed class SceneLoadingSampleTests
         Assert.True(app.Shows("Arrivals in this log, kept across loads: 3"));
         Assert.Single(Scenes.FindAll<Canvas>(), canvas => canvas.Owner.Name == "Logbook");
     }
+
+    [Fact]
+    public void A_place_loads_as_the_level_of_its_number()
+    {
+        using var app = TestApp.OpenSample("scene-loading");
+        app.Click("SAIL OUT AS A LEVEL");
+        Assert.True(app.Shows($"Level {Scenes.IndexOf("Samples/scene-loading/Open sea")} loads"));
+
+        app.RunUntil(() => app.Shows("RETURN WITHOUT FADE"), 5);
+        Assert.Equal("Samples/scene-loading/Open sea", Scenes.Active.Name);
+    }
 }

@@ -1,6 +1,7 @@
 using Brenvik.Tournaments.Data;
 using Brenvik.Tournaments.Events;
 using Brenvik.Tournaments.Impl;
+using Brenvik.Tournaments.Utils;
 
 namespace Torvenna.Tests.Tournaments;
 
@@ -39,6 +40,12 @@ public sealed class TournamentTests
         Assert.Equal(
             (players, players - 1, tours),
             (bracket.GetReadOnlyPlayers().Count, bracket.GetAllRounds().Count, string.Join(' ', labels))
+        );
+
+        // The bracket names its tours itself; the older shared helper names none.
+        Assert.All(
+            Enumerable.Range(1, bracket.TotalTours),
+            tour => Assert.Empty(TournamentUtils.GetTournamentLabel(tour, bracket.TotalTours))
         );
 
         // Two names go round for every bot; the player opens against the weakest.
