@@ -58,41 +58,51 @@ public sealed class SamplePage : Component
             (Title.Text, Blurb.Text) = (sample.Title, sample.Blurb);
     }
 
-    private static SceneObject Build(SceneObject background, ReadOnlySpan<Node?> parts) =>
-        Ui.Canvas(
+    /// <summary>Everything of the page but its background: a sample may keep it within part of the screen.</summary>
+    public const string FrameName = "Frame";
+
+    private static SceneObject Build(SceneObject background, ReadOnlySpan<Node?> parts)
+    {
+        var page = new SamplePage
+        {
+            Title = null!,
+            Blurb = null!,
+            Events = null!,
+        };
+        return Ui.Canvas(
             "Sample page",
             CanvasOrder,
             background,
-            Ui.Box("Body", parts).Stretched(BodyInsets),
-            Ui.IconButton(Icons.Left, Theme.Quiet, SampleNavigator.OpenIndex)
-                .Named("Back to index")
-                .Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin),
-            Ui.Title(out var title)
-                .Aligned(Anchor.Left)
-                .Sized(860, 110)
-                .Anchored(Anchor.TopLeft, 184, Theme.Margin),
-            Ui.Body(out var blurb)
-                .FontSize(34)
-                .Aligned(Anchor.Left)
-                .Tall(110)
-                .Docked(Anchor.Top, 170, Theme.Margin + 4),
-            Ui.Panel(
-                    "Log",
-                    Panels.Glass,
-                    Ui.Body("<color=#98a2d6>What happens is told here.</color>", out var events)
-                        .FontSize(32)
+            Ui.Layer(
+                    FrameName,
+                    Ui.Box("Body", parts).Stretched(BodyInsets),
+                    Ui.IconButton(Icons.Left, Theme.Quiet, SampleNavigator.OpenIndex)
+                        .Named("Back to index")
+                        .Anchored(Anchor.TopLeft, Theme.Margin, Theme.Margin),
+                    Ui.Title(out page.Title)
                         .Aligned(Anchor.Left)
-                        .Stretched(new(36, 18))
+                        .Sized(860, 110)
+                        .Anchored(Anchor.TopLeft, 184, Theme.Margin),
+                    Ui.Body(out page.Blurb)
+                        .FontSize(34)
+                        .Aligned(Anchor.Left)
+                        .Tall(110)
+                        .Docked(Anchor.Top, 170, Theme.Margin + 4),
+                    Ui.Panel(
+                            "Log",
+                            Panels.Glass,
+                            Ui.Body("<color=#98a2d6>What happens is told here.</color>", out page.Events)
+                                .FontSize(32)
+                                .Aligned(Anchor.Left)
+                                .Stretched(new(36, 18))
+                        )
+                        .Tall(FooterHeight - Theme.Margin - Theme.Gap)
+                        .Docked(Anchor.Bottom, Theme.Margin, Theme.Margin)
                 )
-                .Tall(FooterHeight - Theme.Margin - Theme.Gap)
-                .Docked(Anchor.Bottom, Theme.Margin, Theme.Margin),
-            new SamplePage
-            {
-                Title = title,
-                Blurb = blurb,
-                Events = events,
-            }
+                .Stretched(),
+            page
         );
+    }
 
     private void Add(string line)
     {

@@ -32,7 +32,10 @@ internal static class AdsScene
             Startup.Service(manager).With([.. besides]),
         ]);
         // The mock ads pay nothing, so their buttons keep the placement as their caption.
-        return [entry, Page(paysRewards: manager is not MockAdsService), spinner];
+        var page = Page(paysRewards: manager is not MockAdsService);
+        // The whole page rises above a bottom banner, as a screen of the game's would.
+        page.Transform.Find(SamplePage.FrameName)!.Owner.Add(new AdsShifter());
+        return [entry, page, spinner];
     }
 
     private static SceneObject Page(bool paysRewards)

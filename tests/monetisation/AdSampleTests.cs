@@ -31,6 +31,23 @@ public sealed class AdSampleTests
     }
 
     [Fact]
+    public void The_page_rises_above_a_bottom_banner_and_comes_back_down_without_it()
+    {
+        using var app = TestApp.OpenSample("ads");
+        var frame = Scenes.Find<AdsShifter>()!.RectTransform;
+        app.RunFor(1);
+        Assert.Equal(Vector2.Zero, frame.AnchorMin);
+
+        app.Click("Bottom banner");
+        app.RunUntil(() => frame.AnchorMin.Y > 0, 5);
+        Assert.Equal(TestAdNetwork.PhoneBannerHeight / Display.Height, frame.AnchorMin.Y, 1e-4);
+        Assert.Equal(Vector2.One, frame.AnchorMax);
+
+        app.Click("Bottom banner");
+        app.RunUntil(() => frame.AnchorMin.Y == 0, 5);
+    }
+
+    [Fact]
     public void The_deprecated_manager_rests_from_the_show_and_shares_the_cooldowns()
     {
         using var app = TestApp.OpenSample("deprecated-ads");
