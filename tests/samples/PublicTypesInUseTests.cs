@@ -9,7 +9,6 @@ public sealed partial class PublicTypesInUseTests
     private static readonly string[] Unplaced =
     [
         "OrientationChange",
-        "ThemeFontBehavior",
         "TournamentPlayerLevel",
         "TutorialColliderBlocker",
         "TutorialPhysicsRaycasterBlocker",
@@ -20,7 +19,6 @@ public sealed partial class PublicTypesInUseTests
         "ILevelsDataLoader",
         "ILevelsPrefabLoader",
         "UWPUtils",
-        "AdsShifter",
         "EditorKeyPressedTrigger",
     ];
 

@@ -23,4 +23,16 @@ public sealed class SkinsSampleTests
         app.RunFor(0.5);
         Assert.Equal("Standard", manager.GetActiveSkin(FleetSkins.GroupId)?.name);
     }
+
+    [Fact]
+    public void Each_cell_writes_its_skin_s_name_in_that_skin_s_own_lettering()
+    {
+        using var app = TestApp.OpenSample("skins-shop");
+        app.RunFor(1);
+        var names = Scenes.FindAll<ThemeFontBehavior>().Select(applier => applier.Get<Label>()!).ToList();
+
+        Assert.Equal(["Admiral", "Arctic", "Crimson", "Standard", "Tiger"], names.Select(name => name.Text).Order());
+        Assert.All(names, name => Assert.Same(SkinLettering.Of(name.Text), name.Font));
+        Assert.Equal(names.Count, names.Select(name => name.Font).Distinct().Count());
+    }
 }

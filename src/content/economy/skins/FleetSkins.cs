@@ -16,6 +16,9 @@ public static class FleetSkins
     /// <summary>A colour that stands for the skin in the shop.</summary>
     public const string Accent = "Accent";
 
+    /// <summary>The typeface of the skin's name in the shop.</summary>
+    public const string Lettering = "Lettering";
+
     /// <summary>Lets the active skin repaint a model's livery.</summary>
     public static void Dress(Livery livery, string itemId)
     {
@@ -27,4 +30,6 @@ public static class FleetSkins
     public static string LiveryAddress(string skin, string itemId) => $"Liveries/{skin}/{itemId}";
 
     public static string IconAddress(string skin) => $"SkinIcons/{skin}";
+
+    public static string LetteringAddress(string skin) => $"Lettering/{skin}";
 }

@@ -3,7 +3,7 @@ using Brenvik.Skins.Config;
 
 namespace Torvenna.Content;
 
-/// <summary>The skin catalogue and its shop, the vehicles' paints and the skins' emblems.</summary>
+/// <summary>The skin catalogue and its shop, the vehicles' paints, the skins' emblems and their lettering.</summary>
 public static class SkinContent
 {
     public static void Register(Catalog catalog)
@@ -21,6 +21,7 @@ public static class SkinContent
                 );
             var emblem = SkinIcon.Of(palette);
             catalog.AddTemplate(FleetSkins.IconAddress(palette.Skin), () => Ui.Icon(emblem).Stretched());
+            catalog.Add(FleetSkins.LetteringAddress(palette.Skin), SkinLettering.Of(palette.Skin));
         }
     }
 }

@@ -4,7 +4,7 @@ using static Brenvik.Skins.SkinsShopElement;
 
 namespace Torvenna.Content;
 
-/// <summary>A skins shop cell: the skin's emblem on a glow of its colour, its name, and what it takes to wear it.</summary>
+/// <summary>A skins shop cell: the skin's emblem on a glow of its colour, its name in its own lettering, and what it takes to wear it.</summary>
 public static class SkinShopCell
 {
     public const string Address = "Skins/ShopCell";
@@ -21,6 +21,7 @@ public static class SkinShopCell
     {
         var glow = Accent();
         var swatch = Accent();
+        var lettering = new ThemeFontBehavior { id = FleetSkins.Lettering, _groupID = FleetSkins.GroupId };
         var icon = new IconLoader();
         var shown = new (STATUS Status, SceneObject Shows)[]
         {
@@ -40,7 +41,7 @@ public static class SkinShopCell
                 AtEmblem(Ui.Picture(Panels.Ring).Tinted(Theme.Night.WithAlpha(0.35f)), SwatchSide),
                 AtEmblem(Ui.Icon(Icons.Anchor).Tinted(Theme.Night.WithAlpha(0.3f)), SwatchSide / 2),
                 AtEmblem(Ui.Box("Emblem", icon), EmblemSide),
-                Ui.Heading("").With(new SkinsShopElementName()).Sized(280, 60).Anchored(Anchor.Bottom, 0, 84),
+                Ui.Heading("").With(new SkinsShopElementName(), lettering).Sized(280, 60).Anchored(Anchor.Bottom, 0, 84),
                 Ui.Box("Status", [.. shown.Select(entry => entry.Shows.Inactive())])
                     .Sized(280, 64)
                     .Anchored(Anchor.Bottom, 0, 18)
@@ -50,7 +51,7 @@ public static class SkinShopCell
                 new SkinsShopElement
                 {
                     _iconLoader = icon,
-                    _ovverideThemeElements = [glow, swatch],
+                    _ovverideThemeElements = [glow, swatch, lettering],
                     _statusObjects =
                     [
                         .. shown.Select(entry => new StatusObject
