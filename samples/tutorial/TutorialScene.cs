@@ -8,7 +8,7 @@ using static Torvenna.Content.TutorialContent;
 
 namespace Torvenna.Samples;
 
-/// <summary>A harbour office whose buttons two tutorials walk through: first PLAY then SHOP, then BONUS.</summary>
+/// <summary>A harbour office whose buttons two tutorials walk through: first PLAY then SHOP, then BONUS; the harbour behind it waits.</summary>
 internal static class TutorialScene
 {
     public static IEnumerable<SceneObject> Build()
@@ -29,7 +29,8 @@ internal static class TutorialScene
         return
         [
             entry,
-            SamplePage.Free(
+            .. Harbour(),
+            SamplePage.OverWorld(
                 Ui.Column(
                         "Office",
                         Ui.Showcase(Icons.Anchor, 200),
@@ -124,6 +125,48 @@ internal static class TutorialScene
                 )
             )
             .Spaced(12);
+    }
+
+    /// <summary>
+    /// The harbour behind the office. The lighthouse is locked through its collider while the first tutorial runs; the
+    /// camera's pointer, and with it the steamer and the rest of the world, while the second does.
+    /// </summary>
+    private static SceneObject[] Harbour()
+    {
+        var steamer = SteamerModel.Build();
+        return
+        [
+            Seascape.FromDeck(Skies.MoonNight),
+            // Turned from the moon, whose glitter would lie under the page's words.
+            new SceneObject(
+                "Harbour",
+                new SceneObject(
+                    "Camera",
+                    new Camera { FieldOfView = 50, FarClip = 1500 },
+                    new ColliderPointer()
+                )
+                    .At(0, 12, 0)
+                    .Bound(new TutorialPhysicsRaycasterBlocker(), LockedDuring("bonus")),
+                Hailing(
+                        LighthouseModel.Build(),
+                        new BoxCollider { Centre = new(0, 28, 0), Size = new(48, 56, 48) },
+                        "The lighthouse flashes back."
+                    )
+                    .Bound(new TutorialColliderBlocker(), LockedDuring("intro"))
+                    .At(-105, 0, 520),
+                Hailing(steamer.Root, BoxCollider.Around(steamer.Bounds), "The steamer sounds her horn.")
+                    .Turned(0, 150, 0)
+                    .At(80, 0, 380)
+            ).Turned(0, -25, 0),
+        ];
+    }
+
+    /// <summary>A thing of the world that answers a press.</summary>
+    private static SceneObject Hailing(SceneObject thing, Collider body, string answer)
+    {
+        var trigger = new PointerTrigger();
+        trigger.Clicked += _ => SamplePage.Say(answer);
+        return thing.With(body, trigger);
     }
 
     private static Brenvik.Tutorial.Data.TutorialSnapData[] Tutorials() =>

@@ -10,8 +10,6 @@ public sealed partial class PublicTypesInUseTests
     [
         "OrientationChange",
         "TournamentPlayerLevel",
-        "TutorialColliderBlocker",
-        "TutorialPhysicsRaycasterBlocker",
         "EnemyBaseData",
         "PlayerData",
         "AnalyticsPlatformsNames",

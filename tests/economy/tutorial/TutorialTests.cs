@@ -97,6 +97,38 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_harbour_is_locked_by_the_lighthouse_s_collider_then_by_the_camera_s_pointer()
+    {
+        using var app = Open();
+        app.Step(3);
+        var said = Scenes.Find<Torvenna.Samples.SamplePage>()!.Lines;
+        var camera = Scenes.Find<ColliderPointer>()!.Get<Camera>()!;
+        Vector2 Centre(Collider body) =>
+            camera.WorldToScreen(body.Transform.PointToWorld(((BoxCollider)body).Centre)).XY;
+        var lighthouse = Scenes.Find<Brenvik.Tutorial.Components.TutorialColliderBlocker>()!._collider!;
+        var steamer = Scenes.FindAll<BoxCollider>().Single(body => body != lighthouse);
+        int Answers(Collider body, string answer)
+        {
+            app.Tap(Centre(body));
+            return said.Count(line => line == answer);
+        }
+
+        // The first tutorial: the lighthouse alone is out of reach.
+        Assert.Equal(0, Answers(lighthouse, "The lighthouse flashes back."));
+        Assert.Equal(1, Answers(steamer, "The steamer sounds her horn."));
+
+        // The second: the camera's pointer is off, so nothing of the world answers.
+        Press(app, "PLAY");
+        Press(app, "SHOP");
+        Assert.Equal(1, Answers(steamer, "The steamer sounds her horn."));
+
+        Press(app, "BONUS");
+        app.RunFor(1.5);
+        Assert.Equal(2, Answers(steamer, "The steamer sounds her horn."));
+        Assert.Equal(1, Answers(lighthouse, "The lighthouse flashes back."));
+    }
+
+    [Fact]
     public void Skipping_completes_the_tutorial_frees_its_buttons_and_ignores_its_old_trigger()
     {
         using var app = Open();
