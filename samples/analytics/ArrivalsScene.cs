@@ -116,10 +116,16 @@ internal static class ArrivalsScene
     /// <summary>A remote value that puts the player in a group of an experiment, and its tracker, which reports the group.</summary>
     private static SceneObject Trial()
     {
-        var tracker = new RemoteVarAnalyticsTracker { RemoteVarName = "harbour_trial", AnalyticsEvent = "trial_group" };
+        var tracker = new RemoteVarAnalyticsTracker
+        {
+            RemoteVarName = "harbour_trial",
+            AnalyticsEvent = "trial_group",
+        };
         return SamplePage.Section(
             "Experiment",
-            Ui.Body("The server's harbour_trial puts the player in a group of a trial; its tracker tells analytics which."),
+            Ui.Body(
+                "The server's harbour_trial puts the player in a group of a trial; its tracker tells analytics which."
+            ),
             Ui.Row(
                 "Groups",
                 Ui.Button("GROUP A", Theme.Secondary, () => JoinGroup(tracker, "A")).Sized(410, 124),

@@ -41,6 +41,7 @@ internal static class DataLakeScene
                         Ui.Button("FORGET ME", Theme.Danger, desk.ForgetMe).Wide(Half)
                     )
                 ),
+                Screen(),
                 SamplePage.Section(
                     "Stand-in endpoint on this machine",
                     Ui.Row(
@@ -57,4 +58,20 @@ internal static class DataLakeScene
             ),
         ];
     }
+
+    /// <summary>The SDK's watcher of the screen, which tells when the window is resized or the device turned.</summary>
+    private static SceneObject Screen()
+    {
+        var watcher = new OrientationChange();
+        var section = SamplePage.Section("Screen", Ui.Body(Describe(), out var shown), watcher);
+        watcher.Init(() =>
+        {
+            shown.Text = Describe();
+            SamplePage.Say($"The SDK saw the screen change: {Describe()}.");
+        });
+        return section;
+    }
+
+    private static string Describe() =>
+        $"{Display.DeviceSize.X:0} x {Display.DeviceSize.Y:0} pixels, {(Display.IsPortrait ? "upright" : "on its side")}";
 }

@@ -91,16 +91,17 @@ internal static class SoundScene
                             Ui.Button("QUIET", Theme.Quiet, () => SoundsManager.Stop("sea")).Sized(440, 120)
                         ),
                         Ui.Body("A sound on an object of its own, which fades in and out."),
-                        Ui.Body("", out var swellText).With(new SwellReport { Swell = swell, Text = swellText }),
+                        Ui.Body("", out var swellText)
+                            .With(new SwellReport { Swell = swell, Text = swellText }),
                         Ui.Row(
                             "Swell",
-                            Ui.Button("SWELL IN", Theme.Positive, () => swell.PlayFadeIn(checkComplete: false))
-                                .Sized(440, 120),
                             Ui.Button(
-                                    "SWELL OUT",
-                                    Theme.Quiet,
-                                    () => swell.PlayFadeOut(checkComplete: false)
+                                    "SWELL IN",
+                                    Theme.Positive,
+                                    () => swell.PlayFadeIn(checkComplete: false)
                                 )
+                                .Sized(440, 120),
+                            Ui.Button("SWELL OUT", Theme.Quiet, () => swell.PlayFadeOut(checkComplete: false))
                                 .Sized(440, 120)
                         )
                     )

@@ -57,6 +57,7 @@ public sealed class DesktopHost
         if (Assets.Load<Texture>(Application.IconAddress) is { } icon)
             Window.SetIcon(icon);
 
+        Window.ReportSize();
         runtime.Start(firstScene);
         new GameLoop(Window, runtime, beforeEachStep).Run();
     }

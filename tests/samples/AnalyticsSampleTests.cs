@@ -12,8 +12,14 @@ public sealed class AnalyticsSampleTests
         app.Click("GROUP B");
 
         app.AwaitUntil(
-            () => ProductAnalytics.Events.Read().Any(line => line.ToString() is var text
-                && text.Contains("trial_group") && text.Contains("\"pr_content_id\":\"B\"")),
+            () =>
+                ProductAnalytics
+                    .Events.Read()
+                    .Any(line =>
+                        line.ToString() is var text
+                        && text.Contains("trial_group")
+                        && text.Contains("\"pr_content_id\":\"B\"")
+                    ),
             withinSeconds: 20
         );
         Assert.True(app.Shows("The server puts this player in group B"));

@@ -8,7 +8,6 @@ public sealed partial class PublicTypesInUseTests
     /// <summary>Named nowhere but in their own files yet; each leaves the list when a sample or a test takes it up.</summary>
     private static readonly string[] Unplaced =
     [
-        "OrientationChange",
         "TournamentPlayerLevel",
         "EnemyBaseData",
         "PlayerData",

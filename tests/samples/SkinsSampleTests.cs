@@ -31,7 +31,10 @@ public sealed class SkinsSampleTests
         app.RunFor(1);
         var names = Scenes.FindAll<ThemeFontBehavior>().Select(applier => applier.Get<Label>()!).ToList();
 
-        Assert.Equal(["Admiral", "Arctic", "Crimson", "Standard", "Tiger"], names.Select(name => name.Text).Order());
+        Assert.Equal(
+            ["Admiral", "Arctic", "Crimson", "Standard", "Tiger"],
+            names.Select(name => name.Text).Order()
+        );
         Assert.All(names, name => Assert.Same(SkinLettering.Of(name.Text), name.Font));
         Assert.Equal(names.Count, names.Select(name => name.Font).Distinct().Count());
     }

@@ -42,6 +42,9 @@ public sealed partial class TestApp
         SetKey(key, down: false);
     }
 
+    /// <summary>Resizes the window, or turns the device, to that many pixels; the logical screen stays as it is.</summary>
+    public void ResizeScreen(int width, int height) => Display.DeviceSize = new(width, height);
+
     public void SetKey(Key key, bool down)
     {
         Runtime.Input.SetKey(key, down);

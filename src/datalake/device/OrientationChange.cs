@@ -15,7 +15,7 @@ public sealed class OrientationChange : Component
 
     protected override void OnStart()
     {
-        (resolution, isPortrait) = (Display.Size, IsPortrait);
+        (resolution, isPortrait) = (Display.DeviceSize, Display.IsPortrait);
         StartRoutine(Watch());
     }
 
@@ -25,15 +25,12 @@ public sealed class OrientationChange : Component
         onChange = null;
     }
 
-    /// <summary>A desktop window stands as the portrait screen it shows.</summary>
-    private static bool IsPortrait => Display.Height >= Display.Width;
-
     private IEnumerator<Wait> Watch()
     {
         while (running)
         {
             yield return Wait.RealSeconds(Period);
-            var (size, portrait) = (Display.Size, IsPortrait);
+            var (size, portrait) = (Display.DeviceSize, Display.IsPortrait);
             if (size == resolution && portrait == isPortrait)
                 continue;
             (resolution, isPortrait) = (size, portrait);

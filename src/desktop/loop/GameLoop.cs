@@ -47,6 +47,7 @@ public sealed class GameLoop(GameWindow window, Runtime runtime, Action? beforeE
     private void ReadEvents()
     {
         _events.Read();
+        window.ReportSize();
         if (_events.HasFocus != _hadFocus)
             runtime.SetFocused(_hadFocus = _events.HasFocus);
         runtime.SetPaused(_events.IsMinimised);

@@ -91,6 +91,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Viewport Viewport => Viewport.Fitting(Pixels);
 
+    /// <summary>Tells the running application how large the window is now, which the logical screen does not show.</summary>
+    public void ReportSize()
+    {
+        var pixels = Pixels;
+        Display.DeviceSize = new(pixels.Width, pixels.Height);
+    }
+
     /// <summary>Pictures a second of the display that the window is on.</summary>
     public float RefreshRate
     {

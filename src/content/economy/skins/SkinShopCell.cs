@@ -41,7 +41,10 @@ public static class SkinShopCell
                 AtEmblem(Ui.Picture(Panels.Ring).Tinted(Theme.Night.WithAlpha(0.35f)), SwatchSide),
                 AtEmblem(Ui.Icon(Icons.Anchor).Tinted(Theme.Night.WithAlpha(0.3f)), SwatchSide / 2),
                 AtEmblem(Ui.Box("Emblem", icon), EmblemSide),
-                Ui.Heading("").With(new SkinsShopElementName(), lettering).Sized(280, 60).Anchored(Anchor.Bottom, 0, 84),
+                Ui.Heading("")
+                    .With(new SkinsShopElementName(), lettering)
+                    .Sized(280, 60)
+                    .Anchored(Anchor.Bottom, 0, 84),
                 Ui.Box("Status", [.. shown.Select(entry => entry.Shows.Inactive())])
                     .Sized(280, 64)
                     .Anchored(Anchor.Bottom, 0, 18)
