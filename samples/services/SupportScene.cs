@@ -1,5 +1,7 @@
+using Brenvik;
 using Brenvik.Services;
 using Brenvik.Support;
+using Brenvik.UI;
 using Torvenna.Content;
 
 namespace Torvenna.Samples;
@@ -7,7 +9,13 @@ namespace Torvenna.Samples;
 /// <summary>Writing to support with the log attached, and sharing the previous run's log.</summary>
 internal static class SupportScene
 {
-    public static IEnumerable<SceneObject> Build() =>
+    private const float LongestPopupWait = 0.5f;
+    private const float LookEvery = 0.05f;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var mail = new SupportEmailButton();
+        return
         [
             Startup.Entry([
                 .. PlatformContent.FirstServices(),
@@ -35,8 +43,8 @@ internal static class SupportScene
                 SamplePage.Section(
                     "Support",
                     Ui.Button("WRITE TO SUPPORT", Theme.Primary)
-                        .With(new SupportEmailButton())
-                        .OnClick(() => SamplePage.Say("The mail program opens with the message ready."))
+                        .With(mail)
+                        .OnClick(() => mail.StartRoutine(TellWhatHappened()))
                         .Wide(Theme.ContentWidth),
                     Ui.Caption(
                         "A debug build can share the log of its previous run, from the second visit on."
@@ -47,4 +55,20 @@ internal static class SupportScene
                 )
             ),
         ];
+    }
+
+    /// <summary>A mail program that takes the message leaves the page as it was; without one the button's popup comes up.</summary>
+    private static IEnumerator<Wait> TellWhatHappened()
+    {
+        for (var waited = 0f; waited < LongestPopupWait && !SaysNoMailProgram; waited += LookEvery)
+            yield return Wait.RealSeconds(LookEvery);
+        SamplePage.Say(
+            SaysNoMailProgram
+                ? "No mail program took the message: the popup gives the address to write to."
+                : "The mail program opens with the message ready."
+        );
+    }
+
+    private static bool SaysNoMailProgram =>
+        ServiceLocator.Get<IPopupsManager>()?.IsPopupShowing(POPUP.Message) == true;
 }
