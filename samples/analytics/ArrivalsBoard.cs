@@ -48,17 +48,19 @@ internal sealed class ArrivalsBoard : Component
 
     private static DateTime Time(JsonElement line) => line.GetProperty("time").GetDateTime();
 
-    /// <summary>The time, the backend, and the plain values of the line, which say what it is about.</summary>
+    /// <summary>The time, the backend, and the plain values of the line and of its parameters, which say what it is about.</summary>
     private static string Describe(ArrivalFeed feed, JsonElement line)
     {
         var values = string.Join(
             ' ',
             line.EnumerateObject()
-                .Where(member =>
-                    member.Name is not ("time" or "kind")
-                    && member.Value.ValueKind is not JsonValueKind.Object
+                .Where(member => member.Name is not ("time" or "kind"))
+                .SelectMany(member =>
+                    member.Value.ValueKind is JsonValueKind.Object
+                        ? member.Value.EnumerateObject().Select(parameter => parameter.Value.ToString())
+                        : [member.Value.ToString()]
                 )
-                .Select(member => member.Value.ToString())
+                .Where(value => value is not "")
         );
         var shown = values.Length > Widest ? $"{values[..(Widest - 1)]}…" : values;
         return $"{Time(line).ToLocalTime():HH:mm:ss}  <color={feed.ToneTag}>{feed.Name}</color>  {shown}";
