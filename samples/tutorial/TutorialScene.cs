@@ -8,7 +8,7 @@ using static Torvenna.Content.TutorialContent;
 
 namespace Torvenna.Samples;
 
-/// <summary>A harbour office whose buttons two tutorials walk through: first PLAY then SHOP, then BONUS; the harbour behind it waits.</summary>
+/// <summary>A harbour office whose buttons two tutorials walk through, first PLAY then SHOP, then BONUS, before a harbour that they keep out of reach.</summary>
 internal static class TutorialScene
 {
     public static IEnumerable<SceneObject> Build()
