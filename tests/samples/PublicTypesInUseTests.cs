@@ -10,23 +10,26 @@ public sealed partial class PublicTypesInUseTests
     [
         "OrientationChange",
         "ThemeFontBehavior",
-        "TournamentPlayerLevel",
         "TournamentUtils",
         "TutorialColliderBlocker",
         "TutorialPhysicsRaycasterBlocker",
-        "EnemyBaseData",
-        "PlayerData",
-        "AnalyticsPlatformsNames",
-        "IEventsHelper",
-        "ILevelsDataLoader",
-        "ILevelsPrefabLoader",
         "SimpleSceneLevelLoader",
         "AndroidUtils",
-        "UWPUtils",
         "AdsShifter",
         "SoundBehavior",
         "RemoteVarAnalyticsTracker",
-        "EditorKeyPressedTrigger",
+    ];
+
+    /// <summary>
+    /// Declared for a game to build on, with nothing to do of their own: nothing reads these names, the interface has no
+    /// taker and the placeholder does nothing, so no sample or test could show them at work.
+    /// </summary>
+    private static readonly string[] Inert =
+    [
+        "AnalyticsPlatformsNames",
+        "IEventsHelper",
+        "TournamentPlayerLevel",
+        "UWPUtils",
     ];
 
     private static readonly string[] Folders = ["src", "samples", "tests", "tools"];
@@ -66,7 +69,7 @@ public sealed partial class PublicTypesInUseTests
             .Where(type => namedIn[type.Key].IsSubsetOf(type))
             .Select(type => type.Key);
 
-        Assert.Equal(Unplaced.Order(), lonely.Order());
+        Assert.Equal(Unplaced.Concat(Inert).Order(), lonely.Order());
     }
 
     /// <summary>Extension members are called without their class's name.</summary>
