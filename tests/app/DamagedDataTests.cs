@@ -82,7 +82,6 @@ public sealed class DamagedDataTests : IDisposable
         ];
         Assert.All(written, name => Assert.Contains(files, file => Path.GetFileName(file) == name));
         app.RunToGate();
-        AwaitRemoteValues(app);
 
         foreach (var kept in files)
         {
@@ -251,12 +250,7 @@ public sealed class DamagedDataTests : IDisposable
         app.RunUntil(() => app.IsAtGate);
         Scenes.Find<SaveManager>()!.Save(forceSaveNow: true);
         app.RunFor(1);
-        AwaitRemoteValues(app);
     }
-
-    /// <summary>The fetch of remote values writes on a worker, which a quick quit would leave writing into the next run.</summary>
-    private static void AwaitRemoteValues(TestApp app) =>
-        app.AwaitUntil(() => ServiceLocator.Get<IRemoteConfigManager>() is { IsLoaded: true });
 
     private static void PlayALevel(TestApp app)
     {
@@ -264,7 +258,6 @@ public sealed class DamagedDataTests : IDisposable
         for (var frame = 0; frame < PlayedSeconds * Time.FramesPerSecond && run.Outcome is null; frame++)
             run.Step();
         Assert.False(app.IsAtGate);
-        AwaitRemoteValues(app);
     }
 
     /// <summary>A download comes whole, from the cache if its copy there is whole, else from the server again.</summary>

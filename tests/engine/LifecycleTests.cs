@@ -115,6 +115,25 @@ public sealed class LifecycleTests
         Assert.Equal(0, launches.Value);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_run_quits_only_once_its_workers_are_done_so_that_none_writes_into_the_next(bool framesWait)
+    {
+        using var app = new TestApp(
+            new Catalog(),
+            adjust: settings => settings with { WaitsForBackgroundWork = framesWait }
+        );
+        var late = Path.Combine(app.DataFolder, "late.txt");
+        BackgroundWork.Run(() =>
+        {
+            Thread.Sleep(300);
+            Files.WriteText(late, "written");
+        });
+
+        app.Restart(whileClosed: () => Assert.Equal("written", File.ReadAllText(late)));
+    }
+
     [Fact]
     public void A_held_load_rests_at_nine_tenths_and_then_replaces_all_but_the_kept_objects()
     {

@@ -78,6 +78,27 @@ public sealed class LevelCounterTests
     }
 
     [Fact]
+    public void A_game_of_template_levels_reaches_its_loader_s_content_and_data_through_the_older_manager()
+    {
+        using var app = Start(() => new("Levels", new LevelsManager(), new ReefLevels()));
+        var levels = ServiceLocator.Get<ILevelsManager>()!;
+        levels.LoadLevel(2);
+        levels.NextLevel();
+
+        var holder = SceneObject.Create("Holder").Transform;
+        levels.GetLevelLoaderImplementation<ILevelsPrefabLoader>()!.SetLevelsContent(holder);
+        var level = levels.GetLevelLoaderImplementation<ILevelsDataLoader<BaseLevelModel>>()!.GetLevelData();
+
+        Assert.Equal(
+            ("Reef 3", 30, "reef"),
+            (holder.Children.Single().Owner.Name, level.Level, level.LevelType)
+        );
+        Assert.Throws<InvalidCastException>(() =>
+            levels.GetLevelLoaderImplementation<ILevelsDataLoader<string>>()
+        );
+    }
+
+    [Fact]
     public void A_scene_manager_takes_over_the_counter_of_the_scene_before()
     {
         using var app = Start(() => new("Nothing"));
@@ -134,6 +155,25 @@ public sealed class LevelCounterTests
 
         public override BaseLevelModel GetLevelData(int level) =>
             new Level { _level = level * 10, _levelType = "sea" };
+    }
+
+    /// <summary>Levels that are templates built under a holder, each with a record of its own, in one scene.</summary>
+    private sealed class ReefLevels : Component, ILevelsLoader, ILevelsPrefabLoader, ILevelsDataLoader<Level>
+    {
+        private int _level;
+
+        public int TotalLevels => 3;
+
+        public void LoadLevel(int level, Action? callback)
+        {
+            _level = level;
+            callback?.Invoke();
+        }
+
+        public void SetLevelsContent(Transform holder) =>
+            new Template($"Reef {_level}", static () => new("Reef")).Instantiate(holder);
+
+        public Level GetLevelData() => new() { _level = _level * 10, _levelType = "reef" };
     }
 
     private sealed class View(List<string> events) : BaseLevelScenePreloader

@@ -5,18 +5,16 @@ namespace Torvenna.Tests.Samples;
 /// <summary>Every public type of the program is seen at work somewhere beside its own file: in the program, a sample or a test.</summary>
 public sealed partial class PublicTypesInUseTests
 {
-    /// <summary>Named nowhere but in their own files yet; each leaves the list when a sample or a test takes it up.</summary>
-    private static readonly string[] Unplaced =
+    /// <summary>
+    /// Declared for a game to build on, with nothing to do of their own: nothing reads these names, the interface has no
+    /// taker and the placeholder does nothing, so no sample or test could show them at work.
+    /// </summary>
+    private static readonly string[] Inert =
     [
-        "TournamentPlayerLevel",
-        "EnemyBaseData",
-        "PlayerData",
         "AnalyticsPlatformsNames",
         "IEventsHelper",
-        "ILevelsDataLoader",
-        "ILevelsPrefabLoader",
+        "TournamentPlayerLevel",
         "UWPUtils",
-        "EditorKeyPressedTrigger",
     ];
 
     private static readonly string[] Folders = ["src", "samples", "tests", "tools"];
@@ -56,7 +54,7 @@ public sealed partial class PublicTypesInUseTests
             .Where(type => namedIn[type.Key].IsSubsetOf(type))
             .Select(type => type.Key);
 
-        Assert.Equal(Unplaced.Order(), lonely.Order());
+        Assert.Equal(Inert.Order(), lonely.Order());
     }
 
     /// <summary>Extension members are called without their class's name.</summary>

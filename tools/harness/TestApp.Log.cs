@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvenna.Harness;
 
 public sealed partial class TestApp
@@ -40,9 +42,14 @@ public sealed partial class TestApp
 
     private void FailOnUnexpectedErrors()
     {
-        if (TakeErrors() is { Length: > 0 } errors)
-            throw new InvalidOperationException(
-                $"{errors.Length} unexpected in the log:\n{string.Join('\n', errors.Distinct().Take(5))}"
-            );
+        if (TakeErrors() is not { Length: > 0 } errors)
+            return;
+        var unexpected =
+            $"{errors.Length} unexpected in the log:\n{string.Join('\n', errors.Distinct().Take(5))}";
+        // Thrown now, it would take the place of the failure that is on its way out, and hide the first cause.
+        if (Marshal.GetExceptionPointers() != 0)
+            Console.Error.WriteLine($"Beside a failure, {unexpected}");
+        else
+            throw new InvalidOperationException(unexpected);
     }
 }

@@ -124,6 +124,7 @@ public sealed partial class TestApp : IDisposable
         });
     }
 
+    /// <summary>Quits, and fails on any error that the test did not claim, unless the test is failing already.</summary>
     public void Dispose()
     {
         Runtime.Dispose();

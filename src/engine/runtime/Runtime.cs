@@ -94,11 +94,19 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs the action at the start of the next frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
-    /// <summary>Notes a job on a worker that ends by posting to this run, for <see cref="RuntimeSettings.WaitsForBackgroundWork"/>.</summary>
+    /// <summary>
+    /// Notes a job on a worker that ends by posting to this run. A frame waits for it under
+    /// <see cref="RuntimeSettings.WaitsForBackgroundWork"/>; quitting always does, so that nothing of a run that is over
+    /// writes into a data folder that it no longer guards, and that the next run may already be using.
+    /// </summary>
     internal void Track(Task job)
     {
-        if (Settings.WaitsForBackgroundWork)
-            _backgroundWork.Enqueue(job);
+        // Without a wait at every frame, only the jobs still running are worth keeping.
+        while (
+            !Settings.WaitsForBackgroundWork && _backgroundWork.TryPeek(out var oldest) && oldest.IsCompleted
+        )
+            _backgroundWork.TryDequeue(out _);
+        _backgroundWork.Enqueue(job);
     }
 
     public void SetPaused(bool paused)
@@ -127,6 +135,7 @@ public sealed class Runtime : IDisposable
         Broadcast(Hook.Quit);
         System<SceneSystem>().UnloadAll();
         _systems.ShutDown();
+        AwaitBackgroundWork();
         RunPosted();
         _ownership.Dispose();
         _current = null;

@@ -18,6 +18,17 @@ internal sealed class TweenSystem : FrameSystem
         }
     }
 
+    public int Count<T>(T key, Func<Tween, T, bool> matches)
+    {
+        var count = 0;
+        foreach (var tween in _tweens)
+        {
+            if (tween.IsActive && !tween.IsNested && matches(tween, key))
+                count++;
+        }
+        return count;
+    }
+
     protected internal override void Step()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)

@@ -48,6 +48,10 @@ public static class Tweens
 
     public static void KillNamed(string id) => Running.Kill(id, static (tween, id) => tween.Id == id);
 
+    /// <summary>How many tweens of <paramref name="target"/> are running or paused, as <see cref="KillOn"/> would stop them.</summary>
+    public static int CountOn(object target) =>
+        Running.Count(target, static (tween, target) => tween.Target == target);
+
     /// <summary>Stops the tweens of <paramref name="target"/>, except those nested in a sequence.</summary>
     public static void KillOn(object target) =>
         Running.Kill(target, static (tween, target) => tween.Target == target);

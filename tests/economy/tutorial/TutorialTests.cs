@@ -1,5 +1,7 @@
 using Brenvik.Saves;
+using Brenvik.Services;
 using Brenvik.Tutorial;
+using Brenvik.Tutorial.Data;
 using Torvenna.Content;
 using static Torvenna.Tests.Wallets.Economy;
 
@@ -207,6 +209,56 @@ public sealed class TutorialTests
         app.Step(3);
         Assert.True(Tutorials.IsTutorialsComplete);
         Assert.NotSame(shown, Assets.Load<Template>("Tutorial/Masks/Main")!.Prototype);
+    }
+
+    [Fact]
+    public void A_locked_element_stays_locked_between_tutorials_until_every_one_is_complete()
+    {
+        using var app = TestApp.Empty();
+        var mediator = new TutorialMediator();
+        ServiceLocator.Bind<ITutorialMediator>(mediator);
+        var (byTutorial, always) = (Locked("Harbour", blockAlways: false), Locked("Quay", blockAlways: true));
+        app.Step();
+
+        mediator.CurrentSnapData = new("intro", "shop", "");
+        app.Step();
+        Assert.False(byTutorial.Interactable || always.Interactable);
+
+        mediator.CurrentSnapData = null;
+        app.Step();
+        Assert.False(byTutorial.Interactable || always.Interactable);
+
+        mediator.AllTutorialsComplete = true;
+        mediator.CurrentSnapData = null;
+        app.Step();
+        Assert.True(byTutorial.Interactable && always.Interactable);
+        Assert.Empty(Scenes.FindAll<TutorialBinder>());
+    }
+
+    /// <summary>A button that the intro tutorial locks for all but its own step, or that every step locks.</summary>
+    private static Button Locked(string name, bool blockAlways)
+    {
+        var button = new Button();
+        SceneObject.Create(
+            name,
+            new RectTransform(),
+            button,
+            new TutorialButtonBlocker(),
+            new TutorialBinder
+            {
+                _blockAlways = blockAlways,
+                _snapList =
+                [
+                    new()
+                    {
+                        _tutorialId = "intro",
+                        _stepId = "play",
+                        _blockByTutorialId = true,
+                    },
+                ],
+            }
+        );
+        return button;
     }
 
     /// <summary>PLAY is the target of both steps: a click must arm it again for the second.</summary>

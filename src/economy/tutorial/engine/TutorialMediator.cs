@@ -16,7 +16,7 @@ public sealed class TutorialMediator : ITutorialMediator
     public TutorialCamera? WorldCamera { get; set; }
     public bool AllTutorialsComplete { get; set; }
 
-    /// <summary>A step tells the binders; none tells them too, so that they unlock what they held.</summary>
+    /// <summary>A step tells the binders; none tells them too, so that they let go once every tutorial is complete.</summary>
     public TutorialCurrentSnapData? CurrentSnapData
     {
         get => _selectedSnapData;

@@ -113,18 +113,19 @@ public sealed class TutorialBinder : Component, IHandlesClick
         _tutorialMediator.TriggerActivated();
     }
 
-    /// <summary>With no step running the element is free again; once every tutorial is done the binder goes.</summary>
+    /// <summary>
+    /// Between two tutorials the element keeps its lock, as the next may want it locked too; once every tutorial is
+    /// complete it is free for good and the binder goes.
+    /// </summary>
     private void Release()
     {
         _currentSnapData = TutorialSnapDataVO.From(null);
-        if (_tutorialMediator!.AllTutorialsComplete)
-        {
-            _blockAlways = false;
-            _blocker?.Deactivate();
-            Destroy();
-        }
-        else if (!_blockAlways)
-            _blocker?.Deactivate();
+        if (!_tutorialMediator!.AllTutorialsComplete)
+            return;
+
+        _blockAlways = false;
+        _blocker?.Deactivate();
+        Destroy();
     }
 
     private void OnMaskCreated()
