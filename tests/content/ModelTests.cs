@@ -125,6 +125,23 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_moored_mine_is_drawn_as_far_out_as_it_strikes_the_side_of_a_torpedo()
+    {
+        using var app = TestApp.Empty();
+        var mine = MooredMineTemplate.Build();
+        var centre = mine.Transform.Position;
+        var struckWithin = mine.GetInChildren<SphereCollider>(includeInactive: true)!.Radius;
+        var drawnTo = mine.GetAllInChildren<MeshRenderer>(includeInactive: true)
+            .Select(model => model.Bounds)
+            .Max(box =>
+                new[] { box.Max - centre, centre - box.Min }.Max(reach => MathF.Max(reach.X, reach.Z))
+            );
+
+        Assert.InRange(drawnTo, struckWithin - 0.1f, struckWithin + 0.4f);
+        Assert.InRange(drawnTo, MooredMineTemplate.Radius - 0.5f, MooredMineTemplate.Radius);
+    }
+
+    [Fact]
     public void A_skin_repaints_every_part_of_one_gun_and_no_other_gun()
     {
         using var app = TestApp.Empty();

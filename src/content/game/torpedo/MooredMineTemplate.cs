@@ -12,17 +12,28 @@ public static class MooredMineTemplate
     /// <summary>To the tips of its horns.</summary>
     public const float Radius = MineModel.Radius * Scale;
 
-    private static readonly Emitter[] Blink =
+    /// <summary>A steady white-hot point that can be seen across the water, and a red blink about it.</summary>
+    private static readonly Emitter[] Lamplight =
     [
         new()
         {
             Tile = EffectAtlas.Glow,
             Burst = 1,
-            Rate = 1.6f,
-            Seconds = 0.9f,
-            Size = 8,
-            Glow = 0.85f,
-            Colors = Gradient.Fading(Color.Hex(0xff3838)),
+            Rate = 4,
+            Seconds = 0.25f,
+            Size = 1.6f,
+            Glow = 1,
+            Colors = new((0, Color.Hex(0xfff2e0)), (1, Color.Hex(0xfff2e0))),
+        },
+        new()
+        {
+            Tile = EffectAtlas.Glow,
+            Burst = 1,
+            Rate = 1.4f,
+            Seconds = 0.7f,
+            Size = 5,
+            Glow = 0.9f,
+            Colors = Gradient.Fading(Color.Hex(0xff3020)),
         },
     ];
 
@@ -33,11 +44,11 @@ public static class MooredMineTemplate
                 "Body",
                 new SphereCollider { Radius = Radius - 0.3f * Scale }.As(out var part),
                 new Flotsam(),
-                new FoamRing { Radius = Radius * 1.5f, PatchSize = 0.7f * Scale },
+                new FoamRing { Radius = Radius * 1.25f, PatchSize = 0.6f * Scale },
                 MineModel
                     .Build()
                     .Scaled(Scale)
-                    .At(0, 0.45f * Scale, 0)
+                    .At(0, 0.8f * Scale, 0)
                     .With(new RidesWaves { Reach = 0.6f * Scale }, Lamp().At(0, 2.1f, -0.3f))
             ).OnLayer(TorpedoContent.ShipPartLayer),
             new Mine
@@ -54,7 +65,7 @@ public static class MooredMineTemplate
             "Lamp",
             new Particles
             {
-                Emitters = Blink,
+                Emitters = Lamplight,
                 Loops = true,
                 PlayOnEnable = true,
                 FollowsObject = true,

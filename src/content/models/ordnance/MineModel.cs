@@ -16,18 +16,20 @@ public static class MineModel
 
     private static void Draw(MeshBuilder mesh)
     {
-        var casing = Charcoal with { Gloss = 0.65f };
+        // Dark and dull, so that it stands out against any sea and sky, with a bright band at the waterline.
+        var casing = Paint.Satin(0x262b3c) with
+        {
+            Gloss = 0.3f,
+        };
         var upright = mesh.Upright();
         upright.Globe(
             Shell,
             sides: 16,
             (-90, Oxide),
             (-40, Oxide),
-            (0, Red),
-            (14, casing),
-            (36, casing),
-            (56, Yellow),
-            (66, casing),
+            (-4, SignalRed),
+            (9, SignalRed),
+            (12, casing),
             (90, casing)
         );
         upright.NearOnly().Lathe(16, (0.32f, Shell + 0.08f, Steel), (0.44f, Shell + 0.06f, Steel));
@@ -41,7 +43,13 @@ public static class MineModel
 
     private static void DrawHorn(MeshBuilder horn)
     {
-        horn.NearOnly().At(0, 0, Shell - 0.06f).Lathe(6, (0, 0.3f, Steel), (0.2f, 0.24f, Steel));
-        horn.Lathe(5, (Shell - 0.05f, 0.19f, SignalRed), (Radius, 0.11f, Ivory));
+        horn.NearOnly().At(0, 0, Shell - 0.06f).Lathe(6, (0, 0.4f, Gunmetal), (0.2f, 0.32f, Gunmetal));
+        horn.Lathe(
+            5,
+            (Shell - 0.05f, 0.27f, Steel),
+            (Radius - 0.4f, 0.2f, Steel),
+            (Radius - 0.3f, 0.18f, SignalRed),
+            (Radius, 0.08f, SignalRed)
+        );
     }
 }
