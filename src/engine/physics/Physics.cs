@@ -18,7 +18,15 @@ public static class Physics
 
     /// <summary>The colliders that reach into the ball, in the order of their making.</summary>
     public static List<Collider> Within(float radius, Vector3 centre, LayerMask? layers = null) =>
-        PhysicsSystem.Current.Space.Within(radius, centre, layers ?? LayerMask.All);
+        Within(radius, centre, layers, []);
+
+    /// <summary>As the other, into a list of the caller's, which it clears first; for a question asked every frame.</summary>
+    public static List<Collider> Within(
+        float radius,
+        Vector3 centre,
+        LayerMask? layers,
+        List<Collider> into
+    ) => PhysicsSystem.Current.Space.Within(radius, centre, layers ?? LayerMask.All, into);
 
     /// <summary>The nearest flat collider along a ray in the x-y plane; without a direction, one under the origin.</summary>
     public static FlatCollider? CastFlatRay(Vector2 origin, Vector2 direction, float range = float.MaxValue)

@@ -42,27 +42,29 @@ internal sealed class ColliderSpace(World world)
         return Found();
     }
 
-    public List<Collider> Within(float radius, Vector3 centre, LayerMask layers)
+    /// <summary>Fills the list, which it clears first, with the colliders that reach into the ball.</summary>
+    public List<Collider> Within(float radius, Vector3 centre, LayerMask layers, List<Collider> into)
     {
         CatchUp();
+        into.Clear();
         var ball = SupportPrimitives.CreateSphere(MathF.Max(radius, 0));
         var reach = new Vector3(radius);
-        return
-        [
-            .. Near(new(centre - reach, centre + reach))
-                .Where(volume =>
-                    layers.Contains(volume.Collider.Owner.Layer)
-                    && NarrowPhase.Overlap(
-                        ball,
-                        volume.Shape,
-                        JQuaternion.Identity,
-                        volume.Rotation,
-                        centre,
-                        volume.Position
-                    )
+        foreach (var volume in Near(new(centre - reach, centre + reach)))
+        {
+            if (
+                layers.Contains(volume.Collider.Owner.Layer)
+                && NarrowPhase.Overlap(
+                    ball,
+                    volume.Shape,
+                    JQuaternion.Identity,
+                    volume.Rotation,
+                    centre,
+                    volume.Position
                 )
-                .Select(volume => volume.Collider),
-        ];
+            )
+                into.Add(volume.Collider);
+        }
+        return into;
     }
 
     public bool CastRay(Ray ray, float range, LayerMask layers, out RayHit hit)

@@ -46,6 +46,7 @@ public sealed class CourseMarks : Component
 
     private readonly List<(Vector3 Point, Vector3 Along, float Run)> _way = [];
     private readonly List<Rect> _parts = [];
+    private readonly List<Collider> _near = [];
 
     // The camera moves after every hook of a frame; only at the frame's end does it stand where it is drawn from.
     protected override void OnEnable() => StartRoutine(Follow());
@@ -90,20 +91,24 @@ public sealed class CourseMarks : Component
         var wanted = _torpedo.Stage == RunStage.Running ? _torpedo.TargetHeading : heading;
         var step = _torpedo._moveSpeed * StepSeconds;
         var easing = Maths.Clamp01(StepSeconds * _torpedo._rotationSpeed);
-        var parts = LayerMask.Of(EnemyBase.PartLayer);
         var (run, next) = (0f, FirstAt);
+        var (chordFrom, chordAt) = (position, 0f);
         while (_way.Count < _marks.Length)
         {
             var along = Quaternion.Euler(0, heading, 0) * Vector3.Forward;
-            if (Physics.CastRay(new(position, along), out var hit, step, parts))
-                return run + hit.Distance;
-
             position += along * step;
             run += step;
             heading += Maths.DeltaAngle(heading, wanted) * easing;
             if (run < next)
                 continue;
 
+            // The way bends so little between two marks that the straight line between them stands for it.
+            var chord = position - chordFrom;
+            var parts = LayerMask.Of(EnemyBase.PartLayer);
+            if (Physics.CastRay(new(chordFrom, chord), out var hit, chord.Length(), parts))
+                return chordAt + hit.Distance;
+
+            (chordFrom, chordAt) = (position, run);
             _way.Add((position, along, run));
             next += Spacing;
         }
@@ -140,7 +145,12 @@ public sealed class CourseMarks : Component
             MathF.Abs(sin) * half.X + MathF.Abs(cos) * half.Y
         );
         var covers = Rect.FromCorners(mark.AnchoredPosition - reach, mark.AnchoredPosition + reach);
-        return !_parts.Exists(part => part.Intersect(covers).Size is { X: > 0, Y: > 0 });
+        foreach (var part in _parts)
+        {
+            if (part.Intersect(covers).Size is { X: > 0, Y: > 0 })
+                return false;
+        }
+        return true;
     }
 
     /// <summary>Lists where on the screen the parts within reach of the marks show above the water.</summary>
@@ -149,9 +159,8 @@ public sealed class CourseMarks : Component
         _parts.Clear();
         var level = Sea.Current?.Level ?? 0;
         var reach = FirstAt + Spacing * _marks.Length;
-        foreach (
-            var part in Physics.Within(reach, _torpedo.Transform.Position, LayerMask.Of(EnemyBase.PartLayer))
-        )
+        Physics.Within(reach, _torpedo.Transform.Position, LayerMask.Of(EnemyBase.PartLayer), _near);
+        foreach (var part in _near)
         {
             var box = part.Bounds;
             if (
