@@ -12,23 +12,23 @@ public static class MooredMineTemplate
     /// <summary>To the tips of its horns.</summary>
     public const float Radius = MineModel.Radius * Scale;
 
-    /// <summary>A steady white-hot point that can be seen across the water, and a red blink about it.</summary>
+    /// <summary>A steady white-hot point that can be seen across the water.</summary>
+    private static readonly Emitter LampCore = new()
+    {
+        Tile = EffectAtlas.Glow,
+        Burst = 1,
+        Rate = 4,
+        Seconds = 0.25f,
+        Size = 1.6f,
+        Glow = 1,
+        Colors = new((0, Color.Hex(0xfff2e0)), (1, Color.Hex(0xfff2e0))),
+    };
+
     private static readonly Emitter[] Lamplight =
     [
-        new()
+        LampCore,
+        LampCore with
         {
-            Tile = EffectAtlas.Glow,
-            Burst = 1,
-            Rate = 4,
-            Seconds = 0.25f,
-            Size = 1.6f,
-            Glow = 1,
-            Colors = new((0, Color.Hex(0xfff2e0)), (1, Color.Hex(0xfff2e0))),
-        },
-        new()
-        {
-            Tile = EffectAtlas.Glow,
-            Burst = 1,
             Rate = 1.4f,
             Seconds = 0.7f,
             Size = 5,

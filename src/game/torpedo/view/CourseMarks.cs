@@ -115,7 +115,7 @@ public sealed class CourseMarks : Component
         return float.PositiveInfinity;
     }
 
-    /// <summary>Says whether the mark can show its point, which is before the camera.</summary>
+    /// <summary>Lays the mark on its point; false if the point is behind the camera, as all after it then are.</summary>
     private bool Mark(Graphic mark, Vector3 point, Vector3 along, float fade)
     {
         var here = _camera.WorldToScreen(point);
