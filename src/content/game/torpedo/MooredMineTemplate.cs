@@ -48,7 +48,7 @@ public static class MooredMineTemplate
                 MineModel
                     .Build()
                     .Scaled(Scale)
-                    .At(0, 0.8f * Scale, 0)
+                    .At(0, -MineModel.Waterline * Scale, 0)
                     .With(new RidesWaves { Reach = 0.6f * Scale }, Lamp().At(0, 2.1f, -0.3f))
             ).OnLayer(TorpedoContent.ShipPartLayer),
             new Mine

@@ -8,7 +8,13 @@ public static class MineModel
     /// <summary>To the tips of its horns.</summary>
     public const float Radius = 2.4f;
 
+    /// <summary>Where the water stands on a moored mine, from its centre.</summary>
+    public const float Waterline = -0.8f;
+
     private const float Shell = 1.6f;
+
+    /// <summary>Of the float collar, which shows from afar how wide a berth the mine needs.</summary>
+    private const float Collar = 2.05f;
 
     private static readonly Model Mine = new("Mine", Draw) { Presence = Presence.Reflected, FarBeyond = 60 };
 
@@ -16,7 +22,7 @@ public static class MineModel
 
     private static void Draw(MeshBuilder mesh)
     {
-        // Dark and dull, so that it stands out against any sea and sky, with a bright band at the waterline.
+        // Dark and dull, so that it stands out against any sea and sky, above a bright float.
         var casing = Paint.Satin(0x262b3c) with
         {
             Gloss = 0.3f,
@@ -27,11 +33,23 @@ public static class MineModel
             sides: 16,
             (-90, Oxide),
             (-40, Oxide),
-            (-4, SignalRed),
-            (9, SignalRed),
-            (12, casing),
+            (-20, casing),
+            (0, casing),
+            (20, casing),
+            (40, casing),
+            (58, casing),
+            (74, casing),
             (90, casing)
         );
+        upright
+            .At(0, 0, Waterline)
+            .Lathe(
+                12,
+                (0, 1.2f, Oxide),
+                (0.05f, Collar, SignalRed),
+                (0.45f, Collar - 0.05f, SignalRed),
+                (0.6f, 1.5f, casing)
+            );
         upright.NearOnly().Lathe(16, (0.32f, Shell + 0.08f, Steel), (0.44f, Shell + 0.06f, Steel));
         upright
             .At(0, 0, Shell - 0.05f)
