@@ -19,7 +19,7 @@ public sealed class FirstLevelTests
             select (level, seed);
         var crowds = runs.ToArray()
             .AsParallel()
-            .Select(run => (run.level, Crowd: MostAtOnce(run.level, run.seed)));
+            .Select(run => (run.level, Crowd: Play(run.level, run.seed).MostAtOnce));
 
         Assert.Equal(
             FirstOfEachMechanic().ToDictionary(level => level, _ => 1),
@@ -27,6 +27,25 @@ public sealed class FirstLevelTests
                 .GroupBy(run => run.level)
                 .ToDictionary(runs => runs.Key, runs => runs.Max(run => run.Crowd))
         );
+    }
+
+    [Fact]
+    public void A_newcomer_slow_to_find_each_enemy_meets_the_first_ship_level_one_at_a_time_and_wins()
+    {
+        var level = FirstShipLevel();
+        Assert.All(
+            Enumerable
+                .Range(1, Seeds)
+                .AsParallel()
+                .Select(seed => Play(level, seed, () => new ShipNewcomer())),
+            run => Assert.Equal((1, LevelOutcome.Won), run)
+        );
+    }
+
+    private static int FirstShipLevel()
+    {
+        using var app = TestApp.Start(logFrom: LogLevel.Warning);
+        return app.Levels._levels.FindIndex(level => level is LevelShipData);
     }
 
     private static int[] FirstOfEachMechanic()
@@ -41,18 +60,22 @@ public sealed class FirstLevelTests
         ];
     }
 
-    /// <summary>The most enemies in play at once while the scripted player plays the level to its end.</summary>
-    private static int MostAtOnce(int level, int seed)
+    /// <summary>The most enemies in play at once while the scripted player, or the one given, plays the level to its end.</summary>
+    private static (int MostAtOnce, LevelOutcome Outcome) Play(
+        int level,
+        int seed,
+        Func<IPilot>? pilot = null
+    )
     {
         using var app = TestApp.Start(level, seed, LogLevel.Warning);
-        var run = new LevelRun(app);
+        var run = new LevelRun(app, pilot: pilot?.Invoke());
         var most = 0;
         while (run.Outcome is null)
         {
             run.Step();
             most = Math.Max(most, InPlay());
         }
-        return most;
+        return (most, run.Outcome.Value);
     }
 
     private static int InPlay() =>

@@ -18,12 +18,13 @@ public sealed class LevelRun
     /// <param name="app">At a level's gate, which this taps.</param>
     /// <param name="idle">Opens the gate and does nothing more.</param>
     /// <param name="step">Runs one step of the application; left out, it is the application's own.</param>
-    public LevelRun(TestApp app, bool idle = false, Action? step = null)
+    /// <param name="pilot">Plays instead of the level's scripted player.</param>
+    public LevelRun(TestApp app, bool idle = false, Action? step = null, IPilot? pilot = null)
     {
         _app = app;
         _step = step ?? (() => app.Step());
         _hand = new(app.Runtime.Input, Display.Centre);
-        _pilot = idle ? null : Pilots.For(app.Levels.CurrentLevel);
+        _pilot = idle ? null : pilot ?? Pilots.For(app.Levels.CurrentLevel);
         app.Tap(_hand.Position);
     }
 

@@ -20,6 +20,7 @@ internal static class ShipContent
             .AddRecord<StormShooterData>("Enemies/Ship/Rammer")
             .AddRecord<HelicopterData>("Enemies/Ship/Helicopter")
             .AddRecord<DestroyerData>("Enemies/Ship/Destroyer")
+            .AddRecord<DestroyerData>("Enemies/Ship/LightDestroyer")
             .AddRecord<MineData>("Enemies/Ship/Mine")
             .AddLevels<LevelShipData>("Ship");
 }
