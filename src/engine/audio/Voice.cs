@@ -70,7 +70,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         var samples = clip.Samples;
         var (position, speed, loops, frames) = (Position, Speed, Loops, clip.Frames);
         var isStereo = clip.Channels == 2;
-        for (var i = 0; i < count; i++, position += speed, left += leftGlide, right += rightGlide)
+        for (var i = 0; i < count; )
         {
             if (position < 0 || position >= frames)
             {
@@ -80,6 +80,19 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             }
 
             var frame = (int)position;
+            // At the clip's own rate from a whole frame, each sample falls on one of the clip's: none to blend.
+            var run = speed == 1 && position == frame ? Math.Min(count - i, frames - 1 - frame) : 0;
+            if (run > 0)
+            {
+                var into = stereo.Slice(2 * i, 2 * run);
+                var from = samples.Slice(clip.Channels * frame, clip.Channels * run);
+                (left, right) = isStereo
+                    ? AddStereo(into, from, left, right, leftGlide, rightGlide)
+                    : AddMono(into, from, left, right, leftGlide, rightGlide);
+                (i, position) = (i + run, position + run);
+                continue;
+            }
+
             var following =
                 frame + 1 < frames ? frame + 1
                 : loops ? 0
@@ -97,6 +110,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
                 stereo[2 * i] += left * sample;
                 stereo[2 * i + 1] += right * sample;
             }
+            (i, position, left, right) = (i + 1, position + speed, left + leftGlide, right + rightGlide);
         }
     }
 
@@ -117,6 +131,42 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             Position = Wrapped(Position);
         else
             Ended = true;
+    }
+
+    /// <summary>Adds the samples as they are, gliding the gains as a blended frame would; gives the gains after.</summary>
+    private static (float, float) AddMono(
+        Span<float> stereo,
+        ReadOnlySpan<float> mono,
+        float left,
+        float right,
+        float leftGlide,
+        float rightGlide
+    )
+    {
+        for (var i = 0; i < mono.Length; i++, left += leftGlide, right += rightGlide)
+        {
+            stereo[2 * i] += left * mono[i];
+            stereo[2 * i + 1] += right * mono[i];
+        }
+        return (left, right);
+    }
+
+    /// <inheritdoc cref="AddMono"/>
+    private static (float, float) AddStereo(
+        Span<float> stereo,
+        ReadOnlySpan<float> pairs,
+        float left,
+        float right,
+        float leftGlide,
+        float rightGlide
+    )
+    {
+        for (var i = 0; i < stereo.Length; i += 2, left += leftGlide, right += rightGlide)
+        {
+            stereo[i] += left * pairs[i];
+            stereo[i + 1] += right * pairs[i + 1];
+        }
+        return (left, right);
     }
 
     private double Wrapped(double position) =>
