@@ -35,13 +35,28 @@ public sealed partial class TestApp
         ];
 
     /// <summary>Starts the real game and runs it from the loader to the gate of the level at that index.</summary>
-    public static TestApp Start(int level = 0, int seed = 1, LogLevel logFrom = LogLevel.Info) =>
-        Start(GameContent.Catalog(level), seed, logFrom);
+    /// <param name="sound">Hears the mix from the start; see the constructor.</param>
+    public static TestApp Start(
+        int level = 0,
+        int seed = 1,
+        LogLevel logFrom = LogLevel.Info,
+        IAudioOutput? sound = null
+    ) => Start(GameContent.Catalog(level), seed, logFrom, sound);
 
     /// <summary>The same for a catalogue of the game in which a test has replaced something.</summary>
-    public static TestApp Start(Catalog catalog, int seed = 1, LogLevel logFrom = LogLevel.Info)
+    public static TestApp Start(
+        Catalog catalog,
+        int seed = 1,
+        LogLevel logFrom = LogLevel.Info,
+        IAudioOutput? sound = null
+    )
     {
-        var app = new TestApp(catalog, adjust: settings => settings with { Seed = seed }, logFrom: logFrom);
+        var app = new TestApp(
+            catalog,
+            adjust: settings => settings with { Seed = seed },
+            logFrom: logFrom,
+            sound: sound
+        );
         app.RunToGate();
         return app;
     }

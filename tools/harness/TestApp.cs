@@ -13,20 +13,27 @@ public sealed partial class TestApp : IDisposable
 
     private readonly DirectoryInfo _scratch = Directory.CreateTempSubdirectory("torvenna-");
     private readonly string? _firstScene;
+    private readonly IAudioOutput? _sound;
     private RuntimeSettings _settings;
 
     /// <param name="catalog">The scenes and assets to run.</param>
     /// <param name="firstScene">The scene to open in place of the catalogue's first.</param>
     /// <param name="adjust">Changes the settings before the start; it may also prepare the data folder.</param>
     /// <param name="logFrom">The lowest level that <see cref="Logged"/> keeps.</param>
+    /// <param name="sound">
+    /// Hears the mix from before the first scene, as a sound device does in the window: the clips that the content
+    /// looks up are then made while it loads, as a player's are.
+    /// </param>
     public TestApp(
         Catalog catalog,
         string? firstScene = null,
         Func<RuntimeSettings, RuntimeSettings>? adjust = null,
-        LogLevel logFrom = LogLevel.Info
+        LogLevel logFrom = LogLevel.Info,
+        IAudioOutput? sound = null
     )
     {
         _firstScene = firstScene;
+        _sound = sound;
         _logFrom = logFrom;
         _settings = new()
         {
@@ -153,6 +160,8 @@ public sealed partial class TestApp : IDisposable
     {
         var runtime = new Runtime(_settings);
         Log.Listen(_logFrom, Record);
+        if (_sound is not null)
+            Audio.Output = _sound;
         runtime.Start(_firstScene);
         return runtime;
     }

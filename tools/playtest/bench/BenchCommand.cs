@@ -162,8 +162,8 @@ internal static class BenchCommand
     /// <summary>Lets the scripted player fight, starting the level again whenever it ends, for that long in game time.</summary>
     private static Dictionary<string, double?> Fight(int level, int seconds, Viewer viewer)
     {
-        using var app = TestApp.Start(level, logFrom: LogLevel.Warning);
-        Audio.Output = new UnheardSound();
+        // Heard from the start, as the window's sound device is, so that the level's clips are made while it loads.
+        using var app = TestApp.Start(level, logFrom: LogLevel.Warning, sound: new UnheardSound());
         var loop = new RealTimeLoop(app, viewer);
         var firsts = new FirstUses(loop);
         while (loop.StepMs.Count < seconds * Time.FramesPerSecond)
