@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 
 namespace Torvenna.Engine;
 
@@ -72,6 +73,21 @@ public static class Files
     {
         CreateFolderOf(Unlinked(path));
         return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+    }
+
+    /// <summary>
+    /// Opens a file, creating it if need be, to be read and grown at given places with <see cref="RandomAccess"/>:
+    /// nothing is buffered, so a small write now and then costs no buffer of its own.
+    /// </summary>
+    public static SafeFileHandle OpenHandle(string path)
+    {
+        CreateFolderOf(Unlinked(path));
+        return File.OpenHandle(
+            path,
+            FileMode.OpenOrCreate,
+            FileAccess.ReadWrite,
+            FileShare.ReadWrite | FileShare.Delete
+        );
     }
 
     /// <summary>Renames a file, replacing what is at <paramref name="to"/>; a link is moved as the link it is.</summary>

@@ -41,12 +41,10 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         if (!fields.ContainsKey("time"))
             fields.Insert(0, "time", Time.UtcNow);
 
-        var line = fields.ToJsonString(Format) + "\n";
+        var line = Encoding.UTF8.GetBytes(fields.ToJsonString(Format) + "\n");
         try
         {
-            if (Files.Exists(FilePath) && Files.Size(FilePath) + Encoding.UTF8.GetByteCount(line) > maxBytes)
-                Files.Move(FilePath, Path.ChangeExtension(FilePath, ".older.jsonl"));
-            Files.AppendText(FilePath, EndsInsideALine(FilePath) ? "\n" + line : line);
+            Add(line);
             Failed.Value.Remove(FilePath);
         }
         catch (Exception error) when (Files.IsFailure(error))
@@ -56,16 +54,30 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         }
     }
 
-    /// <summary>A crash or a full disk can leave half a line, which the next one must not join.</summary>
-    private static bool EndsInsideALine(string path)
+    /// <summary>Adds a line with one opening of the file; it runs on the frame, once a second or so for each backend.</summary>
+    private void Add(ReadOnlySpan<byte> line)
     {
-        if (!Files.Exists(path))
-            return false;
-        using var file = Files.Open(path);
-        if (file.Length == 0)
-            return false;
-        file.Seek(-1, SeekOrigin.End);
-        return file.ReadByte() != '\n';
+        var file = Files.OpenHandle(FilePath);
+        try
+        {
+            var size = RandomAccess.GetLength(file);
+            if (size > 0 && size + line.Length > maxBytes)
+            {
+                file.Dispose();
+                Files.Move(FilePath, Path.ChangeExtension(FilePath, ".older.jsonl"));
+                file = Files.OpenHandle(FilePath);
+                size = 0;
+            }
+            // A crash or a full disk can leave half a line, which this one must not join.
+            Span<byte> last = stackalloc byte[1];
+            if (size > 0 && RandomAccess.Read(file, last, size - 1) == 1 && last[0] != '\n')
+                RandomAccess.Write(file, "\n"u8, size++);
+            RandomAccess.Write(file, line, size);
+        }
+        finally
+        {
+            file.Dispose();
+        }
     }
 
     /// <summary>
