@@ -9,6 +9,39 @@ public sealed class AudioMixTests : IDisposable
 
     public void Dispose() => _app.Dispose();
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_loop_at_its_own_rate_is_heard_sample_for_sample_round_its_end(int channels)
+    {
+        // Not a whole number of steps long, so that its end falls inside one.
+        const int Frames = 1234;
+        var chance = new Chance(7);
+        var noise = new float[Frames * channels];
+        for (var i = 0; i < noise.Length; i++)
+            noise[i] = chance.Range(-0.5f, 0.5f);
+        var recording = SoundRecording.Start();
+        Place(
+            new()
+            {
+                Clip = new AudioClip("noise", noise, channels),
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+
+        _app.RunFor(0.5);
+
+        // A loop rises from silence over its first step.
+        var step = Audio.SampleRate / Time.FramesPerSecond;
+        for (var frame = step; frame < recording.Left.Count; frame++)
+        {
+            var at = frame % Frames * channels;
+            Assert.Equal(noise[at], recording.Left[frame]);
+            Assert.Equal(noise[at + channels - 1], recording.Right[frame]);
+        }
+    }
+
     [Fact]
     public void A_muted_bus_silences_its_own_sounds_and_they_play_on()
     {
