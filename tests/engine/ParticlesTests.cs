@@ -27,6 +27,11 @@ public sealed class ParticlesTests
 
         app.RunFor(0.2);
         Assert.False(flash.IsPlaying);
+
+        // Played out, it rests until it is played again.
+        flash.Play();
+        app.Step();
+        Assert.True(flash.IsVisible);
     }
 
     [Fact]

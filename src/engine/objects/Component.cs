@@ -34,6 +34,12 @@ public abstract partial class Component : Node
     /// <summary>It is enabled and its object is active: between its enable and disable hooks.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>
+    /// Its recurring hooks have nothing to do until it says otherwise, so they are not called; it keeps its place
+    /// among them. For the many that wait most of the time, such as an effect that is not playing.
+    /// </summary>
+    internal bool IsDormant { get; set; }
+
     internal ComponentTraits Traits => field ??= ComponentTraits.Of(GetType());
     internal bool HasStarted { get; private set; }
     internal int TimesEnabled { get; private set; }

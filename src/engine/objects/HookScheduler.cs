@@ -33,7 +33,7 @@ internal sealed class HookScheduler
         Skip(hook);
         for (int i = 0, count = entries.Count; i < count; i++)
         {
-            if (entries[i].IsCurrent)
+            if (entries[i].IsCurrent && !entries[i].Component.IsDormant)
                 entries[i].Component.Call(hook);
         }
     }

@@ -45,10 +45,20 @@ public sealed class Particles : Effect
     public void Play() => Family.ForEach(static member => member.Begin());
 
     /// <summary>Ends the births; the living particles finish.</summary>
-    public void Stop() => Family.ForEach(static member => member._isEmitting = false);
+    public void Stop() =>
+        Family.ForEach(static member =>
+        {
+            member._isEmitting = false;
+            member.Settle();
+        });
 
     /// <summary>Removes the living particles.</summary>
-    public void Clear() => Family.ForEach(static member => member._alive.Clear());
+    public void Clear() =>
+        Family.ForEach(static member =>
+        {
+            member._alive.Clear();
+            member.Settle();
+        });
 
     /// <summary>Ends the births and removes the living particles.</summary>
     public void Extinguish()
@@ -83,6 +93,7 @@ public sealed class Particles : Effect
         base.OnDisable();
         _isEmitting = false;
         _alive.Clear();
+        Settle();
     }
 
     protected override void OnDestroy()
@@ -97,6 +108,7 @@ public sealed class Particles : Effect
             RemoveDead();
         if (_isEmitting && Now - _startedAt > _emittedUntil)
             Emit();
+        Settle();
     }
 
     private void Begin()
@@ -107,9 +119,13 @@ public sealed class Particles : Effect
         if (_alive.Count == 0)
             _alive.Reserve(ExpectedCount());
         (_isEmitting, _startedAt, _emittedUntil) = (true, Now - HeadStart - Time.Tolerance, 0);
+        Settle();
         _lastPosition = Transform.Position;
         Guard.Raise(Played);
     }
+
+    /// <summary>Neither giving birth nor showing anything, it needs no late frame until it plays again.</summary>
+    private void Settle() => IsDormant = !_isEmitting && !IsVisible;
 
     private void RemoveDead()
     {
