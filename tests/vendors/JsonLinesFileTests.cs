@@ -23,6 +23,35 @@ public sealed class JsonLinesFileTests : IDisposable
     }
 
     [Fact]
+    public void A_line_is_the_time_then_the_entrys_properties_in_camel_case_leaving_out_nulls()
+    {
+        var file = new JsonLinesFile("test");
+
+        file.Append(
+            new
+            {
+                Kind = "design",
+                Day = DayOfWeek.Monday,
+                Score = (int?)null,
+                Values = new Dictionary<string, object> { ["level"] = 3 },
+            }
+        );
+        file.Append(new { kind = "own", time = "then" });
+
+        var (first, second) = (file.Read()[0], file.Read()[1]);
+        Assert.Equal(["time", "kind", "day", "values"], first.EnumerateObject().Select(field => field.Name));
+        Assert.True(first.GetProperty("time").TryGetDateTime(out _));
+        Assert.Equal(
+            ("Monday", 3),
+            (
+                first.GetProperty("day").GetString(),
+                first.GetProperty("values").GetProperty("level").GetInt32()
+            )
+        );
+        Assert.Equal("{\"kind\":\"own\",\"time\":\"then\"}", second.GetRawText());
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_written_is_only_a_warning()
     {
         var file = new JsonLinesFile("test");

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -18,6 +21,9 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
     /// <summary>Set by <see cref="Wipe"/>: the player has asked to be forgotten, so nothing more is kept this run.</summary>
     private static readonly PerRun<bool> Wiped = new();
 
+    private static readonly ConcurrentDictionary<Type, (string Name, PropertyInfo Property)[]> Properties =
+        new();
+
     private static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
@@ -37,11 +43,7 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         if (Wiped.Value)
             return;
 
-        var fields = JsonSerializer.SerializeToNode(entry, Format)!.AsObject();
-        if (!fields.ContainsKey("time"))
-            fields.Insert(0, "time", Time.UtcNow);
-
-        var line = Encoding.UTF8.GetBytes(fields.ToJsonString(Format) + "\n");
+        var line = Line(entry);
         try
         {
             Add(line);
@@ -53,6 +55,40 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
                 Log.Warning($"JsonLinesFile: could not add to {FilePath}: {error.Message}");
         }
     }
+
+    /// <summary>
+    /// The entry as one line of JSON, its time first. Its properties are written one by one: the serializer would make a
+    /// contract for each new kind of entry first, which takes milliseconds, in the middle of a level for the first
+    /// events of a run.
+    /// </summary>
+    private static byte[] Line(object entry)
+    {
+        var properties = Properties.GetOrAdd(entry.GetType(), NamedProperties);
+        var buffer = new ArrayBufferWriter<byte>(256);
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            if (!Array.Exists(properties, property => property.Name == "time"))
+                writer.WriteString("time", Time.UtcNow);
+            foreach (var (named, property) in properties)
+            {
+                if (property.GetValue(entry) is not { } value)
+                    continue;
+                writer.WritePropertyName(named);
+                JsonSerializer.Serialize(writer, value, value.GetType(), Format);
+            }
+            writer.WriteEndObject();
+        }
+        buffer.Write("\n"u8);
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private static (string Name, PropertyInfo Property)[] NamedProperties(Type type) =>
+        [
+            .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.GetIndexParameters().Length == 0)
+                .Select(property => (Format.PropertyNamingPolicy!.ConvertName(property.Name), property)),
+        ];
 
     /// <summary>Adds a line with one opening of the file; it runs on the frame, once a second or so for each backend.</summary>
     private void Add(ReadOnlySpan<byte> line)
