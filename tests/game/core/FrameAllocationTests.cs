@@ -29,7 +29,12 @@ public sealed class FrameAllocationTests
     [InlineData("torpedo")]
     public void A_step_of_a_long_fight_allocates_at_most_a_little(string mechanic)
     {
-        using var app = TestApp.Start(BusiestLevel(mechanic), logFrom: LogLevel.Warning);
+        // Heard, as a player's fight is: the mixer is part of every step.
+        using var app = TestApp.Start(
+            BusiestLevel(mechanic),
+            logFrom: LogLevel.Warning,
+            sound: new UnheardSound()
+        );
         // The first fight makes what the level keeps for good; a steady fight is a later one.
         Fight(app, step => step());
         var (steps, bytes) = (0, 0L);
