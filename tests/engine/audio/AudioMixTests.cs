@@ -42,12 +42,14 @@ public sealed class AudioMixTests : IDisposable
                 Priority = AudioSource.LowestPriority,
             }
         );
+        // A level that 16 bits hold exactly, so that the sum is exact too.
+        const float quiet = 1 / 128f;
         for (var i = 0; i < Audio.VoiceLimit; i++)
-            Place(new() { Clip = Level(0.01f), PlayOnEnable = true });
+            Place(new() { Clip = Level(quiet), PlayOnEnable = true });
 
         _app.Step();
 
-        Assert.Equal(0.01 * Audio.VoiceLimit, recording.Peak, 1e-4);
+        Assert.Equal(quiet * Audio.VoiceLimit, recording.Peak, 1e-4);
     }
 
     [Fact]
