@@ -47,6 +47,7 @@ public sealed class DesktopHost
             Catalog = catalog,
             DataFolder = _home.Data,
             Shell = new DesktopShell(),
+            ReturnsSpareMemory = true,
         };
         using var runtime = new Runtime(settings with { Seed = _options.Seed ?? settings.Seed });
         Log.Listen(_options.Verbose ? LogLevel.Info : LogLevel.Warning, _home.Log.Write);

@@ -103,7 +103,7 @@ public sealed class MixTests
     public void A_track_runs_on_into_its_next_play_without_a_hole(string name)
     {
         var clip = Tracks.Single(track => track.Name == name);
-        var played = clip.Samples.ToArray();
+        var played = clip.ReadSamples();
         var twice = MeasuredSound.Of([.. played, .. played], channels: 2);
 
         // Its last chord may die away, for a moment, before the first notes come in again.
@@ -114,6 +114,6 @@ public sealed class MixTests
     private static MeasuredSound Measured(string name)
     {
         var clip = SoundContent.All.Single(clip => clip.Name == name);
-        return MeasuredSound.Of(clip.Samples, clip.Channels);
+        return MeasuredSound.Of(clip.ReadSamples(), clip.Channels);
     }
 }

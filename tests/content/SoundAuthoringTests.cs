@@ -41,7 +41,9 @@ public sealed class SoundAuthoringTests
         using var app = TestApp.Empty();
         var mix = SoundRecording.Start();
         SceneObject.Create("Bomber").Humming(Level(0.5f), volume: 0.002f);
-        var shot = Level(0.01f);
+        // A level that 16 bits hold exactly, so that the sum is exact too.
+        const float quiet = 1 / 128f;
+        var shot = Level(quiet);
         for (var i = 0; i < Audio.VoiceLimit + 8; i++)
             SceneObject
                 .Create("Muzzle", new Particles { Emitters = [] })
@@ -51,7 +53,7 @@ public sealed class SoundAuthoringTests
 
         app.RunFor(0.2);
 
-        Assert.Equal((Audio.VoiceLimit - 1) * 0.01 + 0.001, mix.Left[^1], 1e-5);
+        Assert.Equal((Audio.VoiceLimit - 1) * quiet + 0.001, mix.Left[^1], 1e-5);
     }
 
     private static AudioClip Level(float level) =>

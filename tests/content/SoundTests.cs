@@ -20,12 +20,9 @@ public sealed class SoundTests
     public void A_sound_stays_below_full_scale_and_a_one_shot_starts_and_ends_in_silence(string name)
     {
         var clip = SoundContent.All.Single(clip => clip.Name == name);
-        var samples = clip.Samples;
+        var samples = clip.ReadSamples();
 
-        Assert.All(
-            samples.ToArray(),
-            sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < FullScale)
-        );
+        Assert.All(samples, sample => Assert.True(float.IsFinite(sample) && MathF.Abs(sample) < FullScale));
         if (!SoundContent.Loops.Contains(clip))
             Assert.True(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 0.01f);
     }
@@ -34,7 +31,7 @@ public sealed class SoundTests
     public void A_loop_runs_on_from_its_end_into_its_start_without_a_click(string name)
     {
         var clip = SoundContent.Loops.Single(clip => clip.Name == name);
-        var samples = clip.Samples;
+        var samples = clip.ReadSamples();
         var channels = clip.Channels;
 
         for (var channel = 0; channel < channels; channel++)
@@ -46,6 +43,18 @@ public sealed class SoundTests
             var seam = MathF.Abs(samples[channel] - samples[^(channels - channel)]);
             Assert.True(seam <= steps[(int)(steps.Count * 0.999)], $"the seam steps by {seam}");
         }
+    }
+
+    /// <summary>
+    /// Every clip stays in memory once it has been heard. Two bytes a sample keeps the whole of them, music and all,
+    /// to 24 MB; as floats they took twice that.
+    /// </summary>
+    [Fact]
+    public void The_sounds_of_the_game_keep_at_most_25_megabytes()
+    {
+        var megabytes = SoundContent.All.Sum(clip => clip.Bytes) / 1048576.0;
+
+        Assert.InRange(megabytes, 1, 25);
     }
 
     [Fact]

@@ -65,8 +65,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
         stereo = stereo[(Delay * 2)..];
         var count = stereo.Length / 2;
-        var (left, right) = (gain.X, gain.Y);
-        var (leftGlide, rightGlide) = ((Gain.X - left) / count, (Gain.Y - right) / count);
+        // The gains take the clip's stored scale along, which saves a division for every sample.
+        var (left, right) = (gain.X / AudioClip.FullScale, gain.Y / AudioClip.FullScale);
+        var (leftGlide, rightGlide) = (
+            (Gain.X / AudioClip.FullScale - left) / count,
+            (Gain.Y / AudioClip.FullScale - right) / count
+        );
         var samples = clip.Samples;
         var (position, speed, loops, frames) = (Position, Speed, Loops, clip.Frames);
         var isStereo = clip.Channels == 2;
@@ -136,7 +140,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <summary>Adds the samples as they are, gliding the gains as a blended frame would; gives the gains after.</summary>
     private static (float, float) AddMono(
         Span<float> stereo,
-        ReadOnlySpan<float> mono,
+        ReadOnlySpan<short> mono,
         float left,
         float right,
         float leftGlide,
@@ -154,7 +158,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     /// <inheritdoc cref="AddMono"/>
     private static (float, float) AddStereo(
         Span<float> stereo,
-        ReadOnlySpan<float> pairs,
+        ReadOnlySpan<short> pairs,
         float left,
         float right,
         float leftGlide,

@@ -24,6 +24,12 @@ public sealed record RuntimeSettings
     /// </summary>
     public bool WaitsForBackgroundWork { get; init; }
 
+    /// <summary>
+    /// After a scene is loaded, hands back what the managed heap no longer uses, when that is much. A player's machine
+    /// has other programs to run; a test, which loads scenes by the thousand, need not pay for it.
+    /// </summary>
+    public bool ReturnsSpareMemory { get; init; }
+
     public bool IsEditor { get; init; }
     public bool IsDebugBuild { get; init; }
 }

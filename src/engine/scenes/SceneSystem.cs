@@ -83,6 +83,8 @@ internal sealed class SceneSystem : FrameSystem
         if (mode == SceneMode.Single)
             AnnounceActive(previous);
         Guard.Raise(SceneLoaded, scene);
+        if (Runtime.Current.Settings.ReturnsSpareMemory)
+            SpareMemory.ReturnIfWorthIt();
     }
 
     private void UnloadScenes()

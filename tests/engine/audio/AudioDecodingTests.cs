@@ -14,7 +14,7 @@ public sealed class AudioDecodingTests
 
         Assert.Equal((2, 22050), (clip.Channels, clip.SampleRate));
         Assert.InRange(clip.Length, 0.49, 0.62);
-        var tenthOfASecond = clip.Samples.Slice(2 * 4410, 2 * 2205).ToArray().Chunk(2).ToArray();
+        var tenthOfASecond = clip.ReadSamples()[(2 * 4410)..(2 * 6615)].Chunk(2).ToArray();
         var left = tenthOfASecond.Select(frame => frame[0]).ToArray();
         Assert.InRange(left.Max(), 0.45, 0.55);
         Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair is (< 0, >= 0)), 43, 45);
@@ -31,7 +31,7 @@ public sealed class AudioDecodingTests
     {
         var clip = AudioClip.Decode("wave", Wave(kind, bits, Convert.FromHexString(data.Replace(" ", ""))));
 
-        Assert.Equal([0.5f, -1f], clip.Samples.ToArray());
+        Assert.Equal([0.5f, -1f], clip.ReadSamples());
         Assert.Equal((1, 8000), (clip.Channels, clip.SampleRate));
     }
 

@@ -20,11 +20,14 @@ public sealed class AudioMixTests : IDisposable
         var noise = new float[Frames * channels];
         for (var i = 0; i < noise.Length; i++)
             noise[i] = chance.Range(-0.5f, 0.5f);
+        var clip = new AudioClip("noise", noise, channels);
+        // The levels as the clip keeps them, in 16 bits.
+        var stored = clip.ReadSamples();
         var recording = SoundRecording.Start();
         Place(
             new()
             {
-                Clip = new AudioClip("noise", noise, channels),
+                Clip = clip,
                 Loop = true,
                 PlayOnEnable = true,
             }
@@ -37,8 +40,8 @@ public sealed class AudioMixTests : IDisposable
         for (var frame = step; frame < recording.Left.Count; frame++)
         {
             var at = frame % Frames * channels;
-            Assert.Equal(noise[at], recording.Left[frame]);
-            Assert.Equal(noise[at + channels - 1], recording.Right[frame]);
+            Assert.Equal(stored[at], recording.Left[frame]);
+            Assert.Equal(stored[at + channels - 1], recording.Right[frame]);
         }
     }
 
@@ -75,12 +78,14 @@ public sealed class AudioMixTests : IDisposable
                 Priority = AudioSource.LowestPriority,
             }
         );
+        // A level that 16 bits hold exactly, so that the sum is exact too.
+        const float quiet = 1 / 128f;
         for (var i = 0; i < Audio.VoiceLimit; i++)
-            Place(new() { Clip = Level(0.01f), PlayOnEnable = true });
+            Place(new() { Clip = Level(quiet), PlayOnEnable = true });
 
         _app.Step();
 
-        Assert.Equal(0.01 * Audio.VoiceLimit, recording.Peak, 1e-4);
+        Assert.Equal(quiet * Audio.VoiceLimit, recording.Peak, 1e-4);
     }
 
     [Fact]

@@ -124,12 +124,14 @@ internal static class BenchCommand
     {
         var app = new TestApp(
             Content.GameContent.Catalog(),
-            // As in the desktop loop, no frame waits for work on a worker, which a test does to stay repeatable.
+            // As in the desktop loop: no frame waits for work on a worker, which a test does to stay repeatable, and
+            // the heap hands back what it no longer uses.
             adjust: settings =>
                 settings with
                 {
                     DataFolder = data ?? settings.DataFolder,
                     WaitsForBackgroundWork = false,
+                    ReturnsSpareMemory = true,
                 },
             logFrom: LogLevel.Warning
         );
@@ -162,8 +164,15 @@ internal static class BenchCommand
     /// <summary>Lets the scripted player fight, starting the level again whenever it ends, for that long in game time.</summary>
     private static Dictionary<string, double?> Fight(int level, int seconds, Viewer viewer)
     {
-        // Heard from the start, as the window's sound device is, so that the level's clips are made while it loads.
-        using var app = TestApp.Start(level, logFrom: LogLevel.Warning, sound: new UnheardSound());
+        // Repeatable, as a test is, with the memory kept as on a player's machine, and heard from the start, as the
+        // window's sound device is, so that the level's clips are made while it loads.
+        using var app = new TestApp(
+            Content.GameContent.Catalog(level),
+            adjust: settings => settings with { Seed = 1, ReturnsSpareMemory = true },
+            logFrom: LogLevel.Warning,
+            sound: new UnheardSound()
+        );
+        app.RunToGate();
         var loop = new RealTimeLoop(app, viewer);
         var firsts = new FirstUses(loop);
         while (loop.StepMs.Count < seconds * Time.FramesPerSecond)
@@ -232,6 +241,7 @@ internal static class BenchCommand
             ["levelChangeMaxMs"] = Figures.Round(times.DefaultIfEmpty().Max()),
             ["levelChanges"] = changes,
             ["heapMbOverChanges"] = leftovers.Select(left => left.HeapMb),
+            ["heapCommittedMbOverChanges"] = leftovers.Select(left => left.HeapCommittedMb),
             ["rssMbOverChanges"] = leftovers.Select(left => left.ResidentMb),
             ["glObjectsOverChanges"] = leftovers.Select(left => left.GlObjects),
             ["sceneObjectsOverChanges"] = leftovers.Select(left => left.SceneObjects),

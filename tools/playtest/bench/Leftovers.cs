@@ -5,9 +5,11 @@ using Torvenna.Desktop;
 namespace Torvenna.Playtest;
 
 /// <summary>What a run holds at one moment, after a full collection: it should not grow from one visit of a level to the next.</summary>
+/// <param name="HeapCommittedMb">What the managed heap holds of the machine's memory, live or not.</param>
 /// <param name="AnalyticsBacklog">The events that the analytics backends hold until their turn to be sent.</param>
 internal readonly record struct Leftovers(
     double HeapMb,
+    double HeapCommittedMb,
     double ResidentMb,
     int GlObjects,
     int SceneObjects,
@@ -23,6 +25,7 @@ internal readonly record struct Leftovers(
         GC.WaitForPendingFinalizers();
         return new(
             Megabytes(GC.GetTotalMemory(forceFullCollection: true)),
+            Megabytes(GC.GetGCMemoryInfo().TotalCommittedBytes),
             Megabytes(Process.GetCurrentProcess().WorkingSet64),
             GlObject.Alive,
             Scenes.FindAll<Transform>(includeInactive: true).Count,

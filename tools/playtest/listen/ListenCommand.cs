@@ -78,8 +78,9 @@ internal static class ListenCommand
             ?? throw new LaunchException(
                 $"There is no sound named '{name}'; there are {string.Join(", ", SoundContent.All.Select(clip => clip.Name))}."
             );
-        WaveWriter.Write(path, clip.Samples, clip.Channels, clip.SampleRate);
-        var sound = MeasuredSound.Of(clip.Samples, clip.Channels);
+        var samples = clip.ReadSamples();
+        WaveWriter.Write(path, samples, clip.Channels, clip.SampleRate);
+        var sound = MeasuredSound.Of(samples, clip.Channels);
         Console.WriteLine(
             $"{sound}, DC {sound.Dc:0.0000}, {sound.HighPassed(400).Loudness:0.0} LUFS through a small speaker"
         );
