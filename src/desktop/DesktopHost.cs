@@ -48,6 +48,7 @@ public sealed class DesktopHost
             DataFolder = _home.Data,
             Shell = new DesktopShell(),
             ReturnsSpareMemory = true,
+            ReturnNativeSpare = NativeHeap.ReturnFreeMemory,
         };
         using var runtime = new Runtime(settings with { Seed = _options.Seed ?? settings.Seed });
         Log.Listen(_options.Verbose ? LogLevel.Info : LogLevel.Warning, _home.Log.Write);

@@ -30,6 +30,9 @@ public sealed record RuntimeSettings
     /// </summary>
     public bool ReturnsSpareMemory { get; init; }
 
+    /// <summary>With <see cref="ReturnsSpareMemory"/>: has the native allocator hand back the room it keeps free, where the platform can.</summary>
+    public Action? ReturnNativeSpare { get; init; }
+
     public bool IsEditor { get; init; }
     public bool IsDebugBuild { get; init; }
 }

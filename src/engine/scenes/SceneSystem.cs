@@ -84,7 +84,10 @@ internal sealed class SceneSystem : FrameSystem
             AnnounceActive(previous);
         Guard.Raise(SceneLoaded, scene);
         if (Runtime.Current.Settings.ReturnsSpareMemory)
+        {
             SpareMemory.ReturnIfWorthIt();
+            Runtime.Current.Settings.ReturnNativeSpare?.Invoke();
+        }
     }
 
     private void UnloadScenes()

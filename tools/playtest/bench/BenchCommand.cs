@@ -132,6 +132,7 @@ internal static class BenchCommand
                     DataFolder = data ?? settings.DataFolder,
                     WaitsForBackgroundWork = false,
                     ReturnsSpareMemory = true,
+                    ReturnNativeSpare = NativeHeap.ReturnFreeMemory,
                 },
             logFrom: LogLevel.Warning
         );
@@ -168,7 +169,12 @@ internal static class BenchCommand
         // window's sound device is, so that the level's clips are made while it loads.
         using var app = new TestApp(
             Content.GameContent.Catalog(level),
-            adjust: settings => settings with { Seed = 1, ReturnsSpareMemory = true },
+            adjust: settings => settings with
+                {
+                    Seed = 1,
+                    ReturnsSpareMemory = true,
+                    ReturnNativeSpare = NativeHeap.ReturnFreeMemory,
+                },
             logFrom: LogLevel.Warning,
             sound: new UnheardSound()
         );
