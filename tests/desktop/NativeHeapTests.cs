@@ -11,7 +11,10 @@ public sealed class NativeHeapTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the GNU C library's allocator can be asked");
         // Small blocks come from the allocator's own heap, and the last one, still held, keeps it from shrinking by itself.
-        var blocks = Enumerable.Range(0, 64 * 1024).Select(_ => Touched(Marshal.AllocHGlobal(1000))).ToArray();
+        var blocks = Enumerable
+            .Range(0, 64 * 1024)
+            .Select(_ => Touched(Marshal.AllocHGlobal(1000)))
+            .ToArray();
         var held = Marshal.AllocHGlobal(1000);
         foreach (var block in blocks)
             Marshal.FreeHGlobal(block);

@@ -169,7 +169,8 @@ internal static class BenchCommand
         // window's sound device is, so that the level's clips are made while it loads.
         using var app = new TestApp(
             Content.GameContent.Catalog(level),
-            adjust: settings => settings with
+            adjust: settings =>
+                settings with
                 {
                     Seed = 1,
                     ReturnsSpareMemory = true,
