@@ -158,6 +158,30 @@ public sealed class LifecycleTests
         Assert.True(kept.IsActive);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void Each_scene_load_has_the_native_allocator_hand_back_its_free_room_when_the_run_returns_spare_memory(
+        bool returnsSpareMemory,
+        int expectedReturns
+    )
+    {
+        var returns = 0;
+        using var app = new TestApp(
+            new Catalog().AddScene("First", () => []).AddScene("Second", () => []),
+            adjust: settings =>
+                settings with
+                {
+                    ReturnsSpareMemory = returnsSpareMemory,
+                    ReturnNativeSpare = () => returns++,
+                }
+        );
+        var load = Scenes.Load("Second")!;
+        app.RunUntil(() => load.IsDone);
+
+        Assert.Equal(expectedReturns, returns);
+    }
+
     [Fact]
     public void An_addressed_copy_arrives_later_and_leaves_nothing_if_it_is_no_longer_wanted()
     {
