@@ -44,6 +44,9 @@ public sealed class Particles : Effect
     /// <summary>Begins again from the start; a loop that is running just goes on.</summary>
     public void Play() => Family.ForEach(static member => member.Begin());
 
+    /// <summary>Makes room for a play ahead of it, so that the first one allocates nothing: for an effect made while loading.</summary>
+    public void Prepare() => Family.ForEach(static member => member._alive.Reserve(member.ExpectedCount()));
+
     /// <summary>Ends the births; the living particles finish.</summary>
     public void Stop() =>
         Family.ForEach(static member =>
@@ -116,8 +119,8 @@ public sealed class Particles : Effect
         if (!IsRunning || _isEmitting && Loops)
             return;
 
-        if (_alive.Count == 0)
-            _alive.Reserve(ExpectedCount());
+        // A play over one that still shows needs room for both.
+        _alive.Reserve(_alive.Count + ExpectedCount());
         (_isEmitting, _startedAt, _emittedUntil) = (true, Now - HeadStart - Time.Tolerance, 0);
         Settle();
         _lastPosition = Transform.Position;
@@ -178,7 +181,10 @@ public sealed class Particles : Effect
         return last;
     }
 
-    /// <summary>About as many particles as live at once at the height of a play, so that the list grows once.</summary>
+    /// <summary>
+    /// About as many particles as live at once at the height of a play, so that the list grows once. A head start births
+    /// all that it skips over in the first frame, before any of them is found dead.
+    /// </summary>
     private int ExpectedCount()
     {
         var count = 0f;
@@ -186,7 +192,10 @@ public sealed class Particles : Effect
             count +=
                 emitter.Burst
                 + emitter.Rate
-                    * MathF.Min(emitter.Seconds.Max, Loops ? float.MaxValue : Duration + emitter.Seconds.Max);
+                    * MathF.Min(
+                        MathF.Max(emitter.Seconds.Max, HeadStart),
+                        Loops ? float.MaxValue : Duration + emitter.Seconds.Max
+                    );
         return (int)MathF.Min(count, 4096);
     }
 }

@@ -52,6 +52,7 @@ public sealed class ParticalePool : Component
         var copy = row.particale.Instantiate(Transform);
         var effect = copy.Get<ParticlePoolObject>() ?? copy.Add(new ParticlePoolObject());
         effect.Initialize(row.particleName);
+        effect.particle?.Prepare();
         _poolingParticle.Add(effect);
         return effect;
     }
