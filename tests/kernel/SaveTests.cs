@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Brenvik.Saves;
 using Brenvik.Services;
 
@@ -158,6 +159,31 @@ public sealed class SaveTests
         Assert.Equal("""{\"a\":[\"b\"]}""", SaveManager.ConvertToJsonString(map, addQuoteEscapes: true));
         Assert.Equal("""{"Items":[1,2]}""", JsonUtilityArray.ToJsonArray([1, 2]));
         Assert.Equal([3], JsonUtilityArray.FromJsonArray<int>("""{"Items":[3]}"""));
+    }
+
+    [Fact]
+    public void The_file_keeps_the_escaping_of_each_kind_of_entry()
+    {
+        var data = new Dictionary<string, object>
+        {
+            ["r"] = SaveManager.SaveKeyToJson(new Progress { text = "é <b>&+" }),
+            ["n"] = JsonNode.Parse("""{"x":"a+b é <>&'","y":[1.5,2e30,null]}""")!,
+            ["é<>&'+\"\\"] = new List<object>
+            {
+                2.5,
+                0.1f,
+                1e300,
+                long.MaxValue,
+                true,
+                "t\t\"é💥",
+                DayOfWeek.Monday,
+            },
+        };
+
+        Assert.Equal(
+            """{"r":"%7b%22level%22%3a1%2c%22text%22%3a%22%c3%a9+%3cb%3e%26%2b%22%7d","n":{"x":"a\u002Bb \u00E9 \u003C\u003E\u0026\u0027","y":[1.5,2e30,null]},"é<>&'+\"\\":[2.5,0.1,1E+300,9223372036854775807,true,"t\t\"é\uD83D\uDCA5",1]}""",
+            SaveManager.ConvertToJsonString(data)
+        );
     }
 
     private static TestApp Start() => TestApp.WithScene(() => [new("Saves", new SaveManager())]);

@@ -49,7 +49,16 @@ public static class Files
         Delete(unfinished);
         try
         {
-            using (var stream = new FileStream(unfinished, FileMode.CreateNew, FileAccess.Write))
+            // Unbuffered: the bytes go out in one write, and a buffer would only be garbage.
+            using (
+                var stream = new FileStream(
+                    unfinished,
+                    FileMode.CreateNew,
+                    FileAccess.Write,
+                    FileShare.Read,
+                    bufferSize: 0
+                )
+            )
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);

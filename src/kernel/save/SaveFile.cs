@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,6 +7,9 @@ namespace Brenvik.Saves;
 /// <summary>The save on disk: read once, written whole, and never overwritten unseen when it is damaged.</summary>
 internal sealed class SaveFile(string path)
 {
+    /// <summary>Kept from one write to the next, which comes at the start of a fight: a write then makes no garbage of its own.</summary>
+    private readonly ArrayBufferWriter<byte> _bytes = new(4096);
+    private Utf8JsonWriter? _writer;
     private JsonObject? _loadedSave;
     private bool _carriesOver = true;
     private bool _isCopiedAside;
@@ -62,7 +66,14 @@ internal sealed class SaveFile(string path)
                     members.TryAdd(saveId, entry);
             }
         }
-        Files.WriteText(path, SaveText.Write(members));
+        _bytes.ResetWrittenCount();
+        if (_writer is null)
+            _writer = new(_bytes, Json.Compact);
+        else
+            _writer.Reset();
+        SaveText.Write(_writer, members);
+        _writer.Flush();
+        Files.WriteBytes(path, _bytes.WrittenSpan);
     }
 
     public void Delete()

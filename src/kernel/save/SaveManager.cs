@@ -40,6 +40,8 @@ public sealed class SaveManager : Service
         _savedObjects.Add(uniqueKey, saveVO);
         if (LoadRecordText(uniqueKey, uniqueKey) is { } json)
             File.Fill(uniqueKey, saveVO, json);
+        // While loading, and not in the first write, which comes at the start of a fight.
+        Json.Prepare(saveVO);
     }
 
     /// <summary>The record that is registered under the key, if there is one.</summary>

@@ -19,20 +19,31 @@ public static class Json
         AllowTrailingCommas = true,
     };
 
+    /// <summary>How <see cref="Write(object, bool)"/> writes without blanks, for a writer that a caller keeps.</summary>
+    public static readonly JsonWriterOptions Compact = new()
+    {
+        MaxDepth = 64,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
     public static string Write(object record, bool pretty = false)
     {
         var bytes = new ArrayBufferWriter<byte>();
-        var options = new JsonWriterOptions
-        {
-            Indented = pretty,
-            IndentSize = 4,
-            NewLine = "\n",
-            MaxDepth = 64,
-            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        };
+        var options = Compact with { Indented = pretty, IndentSize = 4, NewLine = "\n" };
         using (var writer = new Utf8JsonWriter(bytes, options))
-            writer.WriteValue(record, RecordShape.OfRoot(record.GetType()));
+            Write(writer, record);
         return Encoding.UTF8.GetString(bytes.WrittenSpan);
+    }
+
+    /// <summary>Writes the record as the next value of the writer.</summary>
+    public static void Write(Utf8JsonWriter writer, object record) =>
+        writer.WriteValue(record, RecordShape.OfRoot(record.GetType()));
+
+    /// <summary>Makes what writing a record of its kind needs, so that its first write costs no more than the next.</summary>
+    public static void Prepare(object record)
+    {
+        using var sink = new Utf8JsonWriter(Stream.Null, Compact);
+        Write(sink, record);
     }
 
     /// <summary>Reads a whole record; its <see langword="required"/> members must be in the text.</summary>
