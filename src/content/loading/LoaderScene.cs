@@ -20,6 +20,9 @@ public static class LoaderScene
     public static IEnumerable<SceneObject> Build(int firstLevel) =>
         [
             LoadingScreen.Build(firstLevel),
+            // Kept across loads: its copies, one a frame, are made while the loading screen shows, and not in the
+            // first fight of a player who taps the gate at once.
+            EffectPool.Build(),
             Startup.Entry([
                 .. PlatformContent.FirstServices(),
                 .. Startup.Foundation(),
