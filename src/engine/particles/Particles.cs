@@ -47,6 +47,13 @@ public sealed class Particles : Effect
     /// <summary>Makes room for a play ahead of it, so that the first one allocates nothing: for an effect made while loading.</summary>
     public void Prepare() => Family.ForEach(static member => member._alive.Reserve(member.ExpectedCount()));
 
+    /// <summary>Makes room in every effect on the object and below it: for a copy made while loading, whose effects play in the fight.</summary>
+    public static void PrepareAll(SceneObject root)
+    {
+        foreach (var effect in root.GetAllInChildren<Particles>(includeInactive: true))
+            effect._alive.Reserve(effect.ExpectedCount());
+    }
+
     /// <summary>Ends the births; the living particles finish.</summary>
     public void Stop() =>
         Family.ForEach(static member =>
