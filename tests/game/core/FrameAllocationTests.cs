@@ -48,6 +48,28 @@ public sealed class FrameAllocationTests
         );
     }
 
+    [Theory]
+    [InlineData("ship")]
+    [InlineData("torpedo")]
+    public void The_first_fight_after_a_start_allocates_at_most_a_little(string mechanic)
+    {
+        // The gate is tapped as soon as it shows: what the start leaves to do falls in the fight, and each effect and
+        // enemy plays for the first time.
+        using var app = TestApp.Start(
+            BusiestLevel(mechanic),
+            logFrom: LogLevel.Warning,
+            sound: new UnheardSound()
+        );
+        var (steps, bytes) = (0, 0L);
+        Fight(app, step => (steps, bytes) = (steps + 1, bytes + BytesOf(step)));
+        app.TakeErrors();
+
+        Assert.True(
+            bytes / steps <= MostBytesAStepInAFight,
+            $"A step of the first {mechanic} fight allocated {bytes / steps} bytes."
+        );
+    }
+
     /// <summary>The scripted player fights the level to its end, and it starts again, as in the benchmark.</summary>
     private static void Fight(TestApp app, Action<Action> eachStep)
     {
