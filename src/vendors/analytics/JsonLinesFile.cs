@@ -32,7 +32,19 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public string FilePath => Path.Combine(Application.DataFolder, Folder, $"{name}.jsonl");
+    private Place? _place;
+
+    /// <summary>Worked out once for each data folder: a line is added on the frame, once a second or so for each backend.</summary>
+    public string FilePath
+    {
+        get
+        {
+            var folder = Application.DataFolder;
+            if (_place?.DataFolder != folder)
+                _place = new(folder, Path.Combine(folder, Folder, $"{name}.jsonl"));
+            return _place.Path;
+        }
+    }
 
     /// <summary>
     /// Adds the properties of <paramref name="entry"/> as a line, after the time; after a wipe, nothing. A failure is
@@ -43,16 +55,16 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         if (Wiped.Value)
             return;
 
-        var line = Line(entry);
+        var (line, path) = (Line(entry), FilePath);
         try
         {
-            Add(line);
-            Failed.Value.Remove(FilePath);
+            Add(path, line);
+            Failed.Value.Remove(path);
         }
         catch (Exception error) when (Files.IsFailure(error))
         {
-            if (Failed.Value.Add(FilePath))
-                Log.Warning($"JsonLinesFile: could not add to {FilePath}: {error.Message}");
+            if (Failed.Value.Add(path))
+                Log.Warning($"JsonLinesFile: could not add to {path}: {error.Message}");
         }
     }
 
@@ -91,17 +103,17 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         ];
 
     /// <summary>Adds a line with one opening of the file; it runs on the frame, once a second or so for each backend.</summary>
-    private void Add(ReadOnlySpan<byte> line)
+    private void Add(string path, ReadOnlySpan<byte> line)
     {
-        var file = Files.OpenHandle(FilePath);
+        var file = Files.OpenHandle(path);
         try
         {
             var size = RandomAccess.GetLength(file);
             if (size > 0 && size + line.Length > maxBytes)
             {
                 file.Dispose();
-                Files.Move(FilePath, Path.ChangeExtension(FilePath, ".older.jsonl"));
-                file = Files.OpenHandle(FilePath);
+                Files.Move(path, Path.ChangeExtension(path, ".older.jsonl"));
+                file = Files.OpenHandle(path);
                 size = 0;
             }
             // A crash or a full disk can leave half a line, which this one must not join.
@@ -138,6 +150,8 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
                     .OfType<JsonElement>(),
             ]
             : [];
+
+    private sealed record Place(string DataFolder, string Path);
 
     private static JsonElement? Parsed(string line)
     {
