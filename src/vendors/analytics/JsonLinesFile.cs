@@ -32,6 +32,13 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         Converters = { new JsonStringEnumConverter() },
     };
 
+    /// <summary>Kept for the next line on the same thread: lines are added on the frame, and would each leave garbage.</summary>
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? LineBuffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? LineWriter;
+
     private Place? _place;
 
     /// <summary>Worked out once for each data folder: a line is added on the frame, once a second or so for each backend.</summary>
@@ -55,7 +62,8 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
         if (Wiped.Value)
             return;
 
-        var (line, path) = (Line(entry), FilePath);
+        var line = Line(entry);
+        var path = FilePath;
         try
         {
             Add(path, line);
@@ -73,26 +81,27 @@ public sealed class JsonLinesFile(string name, long maxBytes = 512 * 1024)
     /// contract for each new kind of entry first, which takes milliseconds, in the middle of a level for the first
     /// events of a run.
     /// </summary>
-    private static byte[] Line(object entry)
+    private static ReadOnlySpan<byte> Line(object entry)
     {
         var properties = Properties.GetOrAdd(entry.GetType(), NamedProperties);
-        var buffer = new ArrayBufferWriter<byte>(256);
-        using (var writer = new Utf8JsonWriter(buffer))
+        var buffer = LineBuffer ??= new(256);
+        buffer.ResetWrittenCount();
+        var writer = LineWriter ??= new(buffer);
+        writer.Reset(buffer);
+        writer.WriteStartObject();
+        if (!Array.Exists(properties, property => property.Name == "time"))
+            writer.WriteString("time", Time.UtcNow);
+        foreach (var (named, property) in properties)
         {
-            writer.WriteStartObject();
-            if (!Array.Exists(properties, property => property.Name == "time"))
-                writer.WriteString("time", Time.UtcNow);
-            foreach (var (named, property) in properties)
-            {
-                if (property.GetValue(entry) is not { } value)
-                    continue;
-                writer.WritePropertyName(named);
-                JsonSerializer.Serialize(writer, value, value.GetType(), Format);
-            }
-            writer.WriteEndObject();
+            if (property.GetValue(entry) is not { } value)
+                continue;
+            writer.WritePropertyName(named);
+            JsonSerializer.Serialize(writer, value, value.GetType(), Format);
         }
+        writer.WriteEndObject();
+        writer.Flush();
         buffer.Write("\n"u8);
-        return buffer.WrittenSpan.ToArray();
+        return buffer.WrittenSpan;
     }
 
     private static (string Name, PropertyInfo Property)[] NamedProperties(Type type) =>
