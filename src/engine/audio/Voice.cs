@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Torvenna.Engine;
 
 /// <summary>One playing of one clip: where it has got to, and how loud it last was.</summary>
@@ -97,6 +100,18 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
                 continue;
             }
 
+            // Short of the clip's last frame, each sample blends with the next one along: no end to watch for.
+            var blended = BlendedRun(position, speed, frames, count - i);
+            if (blended > 0)
+            {
+                var into = stereo.Slice(2 * i, 2 * blended);
+                (left, right, position) = isStereo
+                    ? BlendStereo(into, samples, left, right, leftGlide, rightGlide, position, speed)
+                    : BlendMono(into, samples, left, right, leftGlide, rightGlide, position, speed);
+                i += blended;
+                continue;
+            }
+
             var following =
                 frame + 1 < frames ? frame + 1
                 : loops ? 0
@@ -171,6 +186,72 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             stereo[i + 1] += right * pairs[i + 1];
         }
         return (left, right);
+    }
+
+    /// <summary>
+    /// How many output frames from <paramref name="position"/> on keep both frames they blend inside the clip,
+    /// a whole step of speed short of its last frame, which leaves room for what the adding rounds off.
+    /// </summary>
+    private static int BlendedRun(double position, double speed, int frames, int most)
+    {
+        if (position >= frames - 1)
+            return 0;
+        var room =
+            speed > 0 ? (frames - 1 - position) / speed
+            : speed < 0 ? position / -speed
+            : most;
+        return (int)Math.Min(most, Math.Floor(room));
+    }
+
+    /// <summary>Adds mono samples blended between frames, stepping by <paramref name="speed"/>; gives the gains and position after.</summary>
+    private static (float, float, double) BlendMono(
+        Span<float> stereo,
+        ReadOnlySpan<short> mono,
+        float left,
+        float right,
+        float leftGlide,
+        float rightGlide,
+        double position,
+        double speed
+    )
+    {
+        ref var into = ref MemoryMarshal.GetReference(stereo);
+        ref readonly var from = ref MemoryMarshal.GetReference(mono);
+        for (var i = 0; i < stereo.Length; i += 2, position += speed, left += leftGlide, right += rightGlide)
+        {
+            var frame = (int)position;
+            ref readonly var at = ref Unsafe.Add(ref Unsafe.AsRef(in from), frame);
+            var sample = float.Lerp(at, Unsafe.Add(ref Unsafe.AsRef(in at), 1), (float)(position - frame));
+            Unsafe.Add(ref into, i) += left * sample;
+            Unsafe.Add(ref into, i + 1) += right * sample;
+        }
+        return (left, right, position);
+    }
+
+    /// <inheritdoc cref="BlendMono"/>
+    private static (float, float, double) BlendStereo(
+        Span<float> stereo,
+        ReadOnlySpan<short> pairs,
+        float left,
+        float right,
+        float leftGlide,
+        float rightGlide,
+        double position,
+        double speed
+    )
+    {
+        ref var into = ref MemoryMarshal.GetReference(stereo);
+        ref readonly var from = ref MemoryMarshal.GetReference(pairs);
+        for (var i = 0; i < stereo.Length; i += 2, position += speed, left += leftGlide, right += rightGlide)
+        {
+            var frame = (int)position;
+            var between = (float)(position - frame);
+            ref var at = ref Unsafe.Add(ref Unsafe.AsRef(in from), 2 * frame);
+            Unsafe.Add(ref into, i) += left * float.Lerp(at, Unsafe.Add(ref at, 2), between);
+            Unsafe.Add(ref into, i + 1) +=
+                right * float.Lerp(Unsafe.Add(ref at, 1), Unsafe.Add(ref at, 3), between);
+        }
+        return (left, right, position);
     }
 
     private double Wrapped(double position) =>

@@ -45,6 +45,53 @@ public sealed class AudioMixTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 1.37f, false)]
+    [InlineData(2, 0.61f, false)]
+    [InlineData(1, -0.73f, false)]
+    [InlineData(2, 1.37f, true)]
+    [InlineData(1, -2.9f, true)]
+    public void A_pitched_clip_is_heard_between_its_samples_and_nothing_from_beyond_its_end(
+        int channels,
+        float pitch,
+        bool loops
+    )
+    {
+        // A ramp, whose straight-line blend at any position is the position itself; the right channel falls.
+        const int Frames = 1000;
+        var ramp = new float[Frames * channels];
+        for (var i = 0; i < ramp.Length; i++)
+            ramp[i] = (i / channels) / AudioClip.FullScale * (i % channels == 0 ? 1 : -1);
+        var recording = SoundRecording.Start();
+        var source = Place(
+            new()
+            {
+                Clip = new AudioClip("ramp", ramp, channels),
+                Loop = loops,
+                PlayOnEnable = true,
+                Pitch = pitch,
+                PlayTime = pitch < 0 ? (Frames - 1f) / Audio.SampleRate : 0,
+            }
+        );
+        var start = (double)source.PlayTime * Audio.SampleRate;
+
+        _app.RunFor(0.5);
+
+        // Past the first step, over which a clip started part of the way in rises from silence.
+        for (var frame = Audio.SampleRate / Time.FramesPerSecond; frame < recording.Left.Count; frame++)
+        {
+            var position = start + frame * (double)pitch;
+            if (loops)
+                position -= Math.Floor(position / Frames) * Frames;
+            // The last frame blends into the first, or holds when nothing follows.
+            if (position < 1e-3 || Math.Abs(position - (Frames - 0.5)) < 0.51 + Math.Abs(pitch))
+                continue;
+            var heard = position < Frames - 1 ? position / AudioClip.FullScale : 0;
+            Assert.Equal(heard, recording.Left[frame], 1e-6);
+            Assert.Equal(channels == 2 ? -heard : heard, recording.Right[frame], 1e-6);
+        }
+    }
+
     [Fact]
     public void A_muted_bus_silences_its_own_sounds_and_they_play_on()
     {
