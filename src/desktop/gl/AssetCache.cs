@@ -25,6 +25,9 @@ public class AssetCache<TAsset, TCopy>(Func<TAsset, TCopy> create) : IDisposable
         }
     }
 
+    /// <summary>Whether it has made the asset's copy already.</summary>
+    public bool Holds(TAsset asset) => _copies.TryGetValue(asset, out _);
+
     /// <summary>Frees the copies of collected assets. Costs nothing unless the collector has run since the last call.</summary>
     public void Sweep()
     {

@@ -3,7 +3,7 @@ using Texture = Torvenna.Engine.Texture;
 
 namespace Torvenna.Desktop;
 
-/// <summary>An RGBA texture in the graphics context.</summary>
+/// <summary>A texture in the graphics context: RGBA, unless it is drawn into with fewer channels.</summary>
 public sealed class GlTexture : GlObject
 {
     // A unit that no shader reads, so that making a texture in the middle of a pass disturbs nothing.
@@ -47,24 +47,36 @@ public sealed class GlTexture : GlObject
         _gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
     /// <summary>Sizes and, given pixels, fills it; the texture must be the one bound last.</summary>
-    public void Allocate(int width, int height, ReadOnlySpan<byte> pixels = default)
+    public void Allocate(
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels = default,
+        TexelLayout layout = TexelLayout.Rgba
+    )
     {
         _size = (width, height);
-        Upload(_gl, 0, width, height, pixels);
+        Upload(_gl, 0, width, height, pixels, layout);
     }
 
-    /// <summary>Sizes one level of the texture bound last and, given RGBA pixels, fills it.</summary>
-    public static unsafe void Upload(GL gl, int level, int width, int height, ReadOnlySpan<byte> pixels)
+    /// <summary>Sizes one level of the texture bound last and, given pixels in its layout, fills it.</summary>
+    public static unsafe void Upload(
+        GL gl,
+        int level,
+        int width,
+        int height,
+        ReadOnlySpan<byte> pixels,
+        TexelLayout layout = TexelLayout.Rgba
+    )
     {
         fixed (byte* first = pixels)
             gl.TexImage2D(
                 TextureTarget.Texture2D,
                 level,
-                InternalFormat.Rgba8,
+                layout.Stored(),
                 (uint)width,
                 (uint)height,
                 0,
-                PixelFormat.Rgba,
+                layout.Given(),
                 PixelType.UnsignedByte,
                 first
             );

@@ -10,7 +10,15 @@ public sealed class RenderTarget : GlObject
     private readonly GlTexture? _texture;
     private readonly List<uint> _buffers = [];
 
-    public RenderTarget(GL gl, int width, int height, bool hasDepth = false, int samples = 0)
+    /// <param name="layout">The channels of its texture; a multisampled target is always RGBA.</param>
+    public RenderTarget(
+        GL gl,
+        int width,
+        int height,
+        bool hasDepth = false,
+        int samples = 0,
+        TexelLayout layout = TexelLayout.Rgba
+    )
     {
         (_gl, _samples) = (gl, samples);
         Surface = new(gl.GenFramebuffer(), 0, 0, width, height);
@@ -23,7 +31,7 @@ public sealed class RenderTarget : GlObject
         else
         {
             _texture = new(gl);
-            _texture.Allocate(width, height);
+            _texture.Allocate(width, height, layout: layout);
             gl.FramebufferTexture2D(
                 FramebufferTarget.Framebuffer,
                 FramebufferAttachment.ColorAttachment0,

@@ -8,4 +8,6 @@ internal enum Sampler
     SoftSky,
     Reflections,
     Shadows,
+    SkyLight,
+    SkyColour,
 }

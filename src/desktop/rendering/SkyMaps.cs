@@ -1,11 +1,15 @@
 namespace Torvenna.Desktop;
 
-/// <summary>A sky as painted once: sharp for the dome, and small and soft for the sea and its haze.</summary>
-internal sealed record SkyMaps(RenderTarget Sharp, RenderTarget Soft) : IDisposable
+/// <summary>
+/// A sky as painted once: for the dome, its light and, at half the size each way, its colour; and small and soft, for
+/// the sea and its haze.
+/// </summary>
+internal sealed record SkyMaps(RenderTarget Light, RenderTarget Colour, RenderTarget Soft) : IDisposable
 {
     public void Dispose()
     {
-        Sharp.Dispose();
+        Light.Dispose();
+        Colour.Dispose();
         Soft.Dispose();
     }
 }

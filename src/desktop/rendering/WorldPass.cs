@@ -29,7 +29,7 @@ public sealed class WorldPass : IDisposable
         _smoother = _kit.Own(new EdgeSmoother(_kit));
         _shadows = _kit.Own(new ShadowMap(_kit, _meshes));
         _models = new(_kit, _meshes);
-        _sky = new(_kit);
+        _sky = _kit.Own(new SkyPainter(_kit));
         _sea = new(_kit);
         _foam = new(_kit);
         _effects = new(_kit);
@@ -54,13 +54,17 @@ public sealed class WorldPass : IDisposable
         _kit.Gl.Disable(EnableCap.CullFace);
     }
 
-    /// <summary>Bakes the next sky asked for ahead, if there is one. May leave another surface bound.</summary>
+    /// <summary>
+    /// Starts baking the next sky asked for ahead, if there is one, and finishes what the driver has painted of those
+    /// before. May leave another surface bound.
+    /// </summary>
     public void PaintAhead(Surface output)
     {
+        _sky.SplitPaintedAhead();
         if (DrawList.TakeSkyAhead() is not { } sky)
             return;
         _uniforms.Upload(new SceneBlock(sky), output);
-        _sky.MapsOf(sky);
+        _sky.PaintAhead(sky);
     }
 
     public void Dispose()
