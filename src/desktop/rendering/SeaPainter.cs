@@ -49,8 +49,12 @@ internal sealed class SeaPainter
     {
         var gl = _kit.Gl;
         var target = _kit.Own(new RenderTarget(gl, RippleMapSize, RippleMapSize));
-        _kit.Program("screen.vert", "ripples-bake.frag").Use();
-        _kit.Cover(target.Surface);
+        // Used once: the driver would keep a megabyte or two for it to the end.
+        using (var baking = _kit.Program("screen.vert", "ripples-bake.frag"))
+        {
+            baking.Use();
+            _kit.Cover(target.Surface);
+        }
         var pixels = new byte[RippleMapSize * RippleMapSize * Engine.Texture.BytesPerPixel];
         gl.ReadPixels(
             0,
