@@ -109,7 +109,7 @@ public sealed class AudioSource : Component
 
         var crossfades = Crossfade > 0 && _voice is { Ended: false };
         StopClip();
-        _voice = Audio.Mixer.Start(this, Clip, volume: 1, isOneShot: false);
+        _voice = Audio.Mixer.Start(this, Clip);
         if (crossfades)
             _voice.FadeIn(CrossfadeFrames);
         _voice.Delay = (int)Math.Round(Math.Max(delay, 0) * (double)Audio.SampleRate);
@@ -122,7 +122,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? clip, float volume = 1)
     {
         if (IsRunning && clip is not null)
-            Audio.Mixer.Start(this, clip, MathF.Max(volume, 0), isOneShot: true);
+            Audio.Mixer.StartOneShot(this, clip, MathF.Max(volume, 0));
     }
 
     public void Pause() => IsPaused |= IsPlaying;

@@ -11,6 +11,7 @@ internal sealed class Mixer : FrameSystem
 
     private readonly List<Voice> _voices = [];
     private readonly List<Voice> _audible = [];
+    private readonly Stack<Voice> _spareOneShots = new();
     private readonly float[] _mix = new float[FramesAStep * 2];
     private readonly float[] _music = new float[FramesAStep * 2];
     private readonly Limiter _limiter = new();
@@ -25,11 +26,25 @@ internal sealed class Mixer : FrameSystem
 
     protected internal override FramePhase Phase => FramePhase.Output;
 
-    public Voice Start(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+    /// <summary>Starts the source's own clip, in a voice that the source keeps.</summary>
+    public Voice Start(AudioSource source, AudioClip clip)
     {
-        var voice = new Voice(source, clip, volume, isOneShot);
+        var voice = new Voice(source, clip, volume: 1, isOneShot: false);
         _voices.Add(voice);
         return voice;
+    }
+
+    /// <summary>
+    /// Plays a clip once over the source's own. Nobody keeps the voice, so one that has ended is taken up again: a
+    /// fast gun makes no new voice for each shot.
+    /// </summary>
+    public void StartOneShot(AudioSource source, AudioClip clip, float volume)
+    {
+        if (_spareOneShots.TryPop(out var voice))
+            voice.Begin(source, clip, volume, isOneShot: true);
+        else
+            voice = new Voice(source, clip, volume, isOneShot: true);
+        _voices.Add(voice);
     }
 
     public bool IsPlaying(AudioSource source)
@@ -58,7 +73,24 @@ internal sealed class Mixer : FrameSystem
             if (!IsHeld(voice))
                 voice.Advance(FramesAStep);
         }
-        _voices.RemoveAll(static voice => voice.Ended);
+        ForgetEnded();
+    }
+
+    private void ForgetEnded()
+    {
+        var kept = 0;
+        for (var i = 0; i < _voices.Count; i++)
+        {
+            var voice = _voices[i];
+            if (!voice.Ended)
+                _voices[kept++] = voice;
+            else if (voice.IsOneShot)
+            {
+                voice.Forget();
+                _spareOneShots.Push(voice);
+            }
+        }
+        _voices.RemoveRange(kept, _voices.Count - kept);
     }
 
     private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || IsWaitingForSamples(voice);

@@ -1,25 +1,32 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Torvenna.Engine;
 
 /// <summary>One playing of one clip: where it has got to, and how loud it last was.</summary>
-internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+internal sealed class Voice
 {
     // Below this a voice cannot be heard, and is not worth mixing.
     private const float Silence = 1e-5f;
 
     // A one-shot keeps the pitch that it was started at, so that the next shot of its source does not retune it.
-    private readonly float _oneShotPitch = source.Pitch;
+    private float _oneShotPitch;
 
     private Vector2? _lastGain;
     private float _fadeStep;
 
-    public AudioSource Source => source;
+    public Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot) =>
+        Begin(source, clip, volume, isOneShot);
 
-    public AudioClip Clip => clip;
+    public AudioSource Source { get; private set; }
 
-    public float Volume => volume;
+    public AudioClip Clip { get; private set; }
+
+    public float Volume { get; private set; }
+
+    /// <summary>Played over the source's own clip, which it neither stops nor retunes.</summary>
+    public bool IsOneShot { get; private set; }
 
     /// <summary>The play position, in the clip's frames.</summary>
     public double Position { get; set; }
@@ -31,7 +38,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public bool Ended { get; set; }
 
     /// <summary>Its share of its gain, which a fade moves from step to step.</summary>
-    public float Fade { get; private set; } = 1;
+    public float Fade { get; private set; }
 
     /// <summary>On its way out, by <see cref="FadeOut"/>: it no longer counts as its source's playing.</summary>
     public bool IsFadingOut => _fadeStep < 0;
@@ -40,13 +47,25 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public Vector2 Gain { get; set; }
 
     /// <summary>Its place in the queue to be heard: by priority, then the louder, then the newer.</summary>
-    public (int, float, double) Rank => (source.Priority, -Gain.X - Gain.Y, Position);
+    public (int, float, double) Rank => (Source.Priority, -Gain.X - Gain.Y, Position);
 
-    private bool Loops => source.Loop && !isOneShot;
+    private bool Loops => Source.Loop && !IsOneShot;
 
     /// <summary>Clip frames for each output frame; negative when playing backwards.</summary>
     private double Speed =>
-        (double)(isOneShot ? _oneShotPitch : source.Pitch) * clip.SampleRate / Audio.SampleRate;
+        (double)(IsOneShot ? _oneShotPitch : Source.Pitch) * Clip.SampleRate / Audio.SampleRate;
+
+    /// <summary>Starts from the top, as a new voice does: a one-shot that has ended is taken up again so.</summary>
+    [MemberNotNull(nameof(Source), nameof(Clip))]
+    public void Begin(AudioSource source, AudioClip clip, float volume, bool isOneShot)
+    {
+        (Source, Clip, Volume, IsOneShot, _oneShotPitch) = (source, clip, volume, isOneShot, source.Pitch);
+        (_lastGain, _fadeStep, Fade, Gain) = (null, 0, 1, Vector2.Zero);
+        (Position, Delay, Ended) = (0, 0, false);
+    }
+
+    /// <summary>Lets go of its source and clip while it waits to be taken up again, which may be levels later.</summary>
+    public void Forget() => (Source, Clip) = (null!, null!);
 
     /// <summary>Rises from silence over that many output frames.</summary>
     public void FadeIn(int frames) => (Fade, _fadeStep) = (0, 1f / Math.Max(frames, 1));
@@ -63,7 +82,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         // over its first step, or it would tick.
         var gain = _lastGain ?? (Loops || Position != 0 ? Vector2.Zero : Gain);
         _lastGain = Gain;
-        if (gain.X + gain.Y + Gain.X + Gain.Y < Silence || clip.Frames == 0)
+        if (gain.X + gain.Y + Gain.X + Gain.Y < Silence || Clip.Frames == 0)
             return;
 
         stereo = stereo[(Delay * 2)..];
@@ -74,9 +93,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             (Gain.X / AudioClip.FullScale - left) / count,
             (Gain.Y / AudioClip.FullScale - right) / count
         );
-        var samples = clip.Samples;
-        var (position, speed, loops, frames) = (Position, Speed, Loops, clip.Frames);
-        var isStereo = clip.Channels == 2;
+        var samples = Clip.Samples;
+        var (position, speed, loops, frames) = (Position, Speed, Loops, Clip.Frames);
+        var isStereo = Clip.Channels == 2;
         for (var i = 0; i < count; )
         {
             if (position < 0 || position >= frames)
@@ -92,7 +111,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             if (run > 0)
             {
                 var into = stereo.Slice(2 * i, 2 * run);
-                var from = samples.Slice(clip.Channels * frame, clip.Channels * run);
+                var from = samples.Slice(Clip.Channels * frame, Clip.Channels * run);
                 (left, right) = isStereo
                     ? AddStereo(into, from, left, right, leftGlide, rightGlide)
                     : AddMono(into, from, left, right, leftGlide, rightGlide);
@@ -144,9 +163,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
             return;
 
         Position += (frames - waited) * Speed;
-        if (Position >= 0 && Position < clip.Frames)
+        if (Position >= 0 && Position < Clip.Frames)
             return;
-        if (Loops && clip.Frames > 0)
+        if (Loops && Clip.Frames > 0)
             Position = Wrapped(Position);
         else
             Ended = true;
@@ -256,8 +275,8 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     private double Wrapped(double position) =>
         Math.Clamp(
-            position - Math.Floor(position / clip.Frames) * clip.Frames,
+            position - Math.Floor(position / Clip.Frames) * Clip.Frames,
             0,
-            Math.BitDecrement(clip.Frames)
+            Math.BitDecrement(Clip.Frames)
         );
 }

@@ -143,6 +143,27 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_one_shot_after_others_have_ended_sounds_as_the_first_did()
+    {
+        // A ramp, so that a play that starts anywhere but its top, or at another speed, is heard to.
+        var ramp = new AudioClip("ramp", [.. Enumerable.Range(0, 3000).Select(i => i / 3000f)]);
+        var recording = SoundRecording.Start();
+        var source = Place(new() { Volume = 0.8f });
+        List<float> Shot(float pitch, float volume)
+        {
+            var from = recording.Left.Count;
+            source.Pitch = pitch;
+            source.PlayOneShot(ramp, volume);
+            _app.RunFor(0.25);
+            return recording.Left[from..];
+        }
+
+        var first = Shot(1.37f, 0.6f);
+        Shot(0.7f, 1);
+        Assert.Equal(first, Shot(1.37f, 0.6f));
+    }
+
+    [Fact]
     public void A_replaced_clip_crossfades_into_the_next_while_the_source_plays_on()
     {
         var recording = SoundRecording.Start();
