@@ -32,6 +32,30 @@ public sealed class HitFlashTests
         Assert.Equal((0, 0f), (Tweens.CountOn(flash), flash.Color.A));
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_hit_after_the_flashes_have_ended_flashes_as_the_first_did(string sight)
+    {
+        using var app = TestApp.Empty();
+        var (hit, flash) = Sights[sight]();
+        app.Step();
+        List<float> Flash()
+        {
+            var alphas = new List<float>();
+            hit();
+            for (var frame = 0; frame < 45; frame++)
+            {
+                app.Step();
+                alphas.Add(flash.Color.A);
+            }
+            return alphas;
+        }
+
+        var first = Flash();
+        Flash();
+        Assert.Equal(first, Flash());
+    }
+
     private static (Action, Image) PlaneSight()
     {
         var frame = new RectTransform { Size = Display.Size };

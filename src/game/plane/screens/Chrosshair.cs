@@ -22,7 +22,7 @@ public sealed class Chrosshair : DraggedSight
     {
         base.OnStart();
         _hitImage.Color = _hitImage.Color.WithAlpha(0);
-        Hit += () => HitFlash.Play(_hitImage, FlashSeconds);
+        Hit += new HitFlashes(_hitImage, FlashSeconds).Play;
     }
 
     protected override void OnFrame()
