@@ -76,6 +76,8 @@ public sealed class Player : Component, IDamageable
         _healthBase = _health;
         _bounds = new(Transform.Position, _moveBorder.WithZ());
         Enable = true;
+        if (_isShoot)
+            Shells.Warm(_projectile, _projectileSpawner.Length, _intervalPerShoot, ProjectileSeconds);
     }
 
     protected override void OnFrame()

@@ -15,6 +15,16 @@ public static class Shells
         (shell.Get<ShellFlight>() ?? shell.Add(new ShellFlight())).Last(seconds);
     }
 
+    /// <summary>
+    /// Makes ahead, while a level loads, as many projectiles as are in the air at once from guns that fire so often,
+    /// so that the fight takes them from the pool instead of making them.
+    /// </summary>
+    public static void Warm(Template projectile, int muzzles, float secondsApart, float seconds)
+    {
+        var volleysInFlight = (int)MathF.Ceiling(seconds / MathF.Max(secondsApart, Time.RealDelta)) + 1;
+        CopyPool.Warm(projectile, muzzles * volleysInFlight);
+    }
+
     /// <summary>Fires one projectile along each muzzle, at speeds scattered about <paramref name="speed"/>.</summary>
     public static void FireVolley(Template projectile, Transform[] muzzles, float speed, float seconds)
     {

@@ -31,6 +31,7 @@ public sealed class Aircraft : EnemyBase
     {
         _bounds = new(Vector3.Up * Altitude, ((PlaneData)enemy).rectSize.WithZ());
         _pieces = new(_cutRigidbodies);
+        Shells.Warm(_projectile, _projectileSpawner.Length, _intervalPerShoot, ProjectileSeconds);
     }
 
     public override Vector3 CalculateStartPostion() => RandomPointInBounds(_bounds);
