@@ -1,7 +1,7 @@
 namespace Torvenna.Engine;
 
 /// <summary>Blends one property from the value it has when the tween begins to an end value.</summary>
-internal sealed class PropertyTween<TOwner, TValue>(
+public sealed class PropertyTween<TOwner, TValue>(
     TOwner owner,
     Func<TOwner, TValue> read,
     Action<TOwner, TValue> write,
@@ -14,8 +14,19 @@ internal sealed class PropertyTween<TOwner, TValue>(
 {
     private readonly TOwner _owner = owner;
     private TValue _start;
+    private TValue _end = end;
+
+    /// <summary>
+    /// Plays from the beginning towards another end, from the value that the property has then: a kept tween
+    /// takes up each change of its goal without a new one being made.
+    /// </summary>
+    public void RestartTowards(TValue end, float seconds)
+    {
+        (_end, Duration) = (end, MathF.Max(seconds, 0));
+        Restart();
+    }
 
     private protected override void Begin() => _start = read(_owner);
 
-    private protected override void Apply(float progress) => write(_owner, blend(_start, end, progress));
+    private protected override void Apply(float progress) => write(_owner, blend(_start, _end, progress));
 }

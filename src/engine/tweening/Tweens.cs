@@ -19,10 +19,16 @@ public static class Tweens
     public static Tween Number(float from, float to, float seconds, Action<float> update) =>
         To(update, _ => from, static (report, value) => report(value), to, seconds);
 
-    public static Tween To<T>(T owner, Func<T, float> read, Action<T, float> write, float end, float seconds)
+    public static PropertyTween<T, float> To<T>(
+        T owner,
+        Func<T, float> read,
+        Action<T, float> write,
+        float end,
+        float seconds
+    )
         where T : class => To(owner, read, write, float.Lerp, end, seconds);
 
-    public static Tween To<T>(
+    public static PropertyTween<T, Vector3> To<T>(
         T owner,
         Func<T, Vector3> read,
         Action<T, Vector3> write,
@@ -32,7 +38,7 @@ public static class Tweens
         where T : class => To(owner, read, write, Vector3.Lerp, end, seconds);
 
     /// <summary>Tweens any property of <paramref name="owner"/>, given a way to blend two of its values.</summary>
-    public static Tween To<T, TValue>(
+    public static PropertyTween<T, TValue> To<T, TValue>(
         T owner,
         Func<T, TValue> read,
         Action<T, TValue> write,

@@ -117,6 +117,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_sent_towards_a_new_end_glides_as_a_new_one_in_its_place_would()
+    {
+        var (kept, made) = (new Dial(), new Dial());
+        var keptTween = Dial.To(kept, 10, 1);
+        var madeTween = Dial.To(made, 10, 1);
+        _app.RunFor(0.4f);
+
+        // Sent on mid-way, and again once it has ended and left the tween pass.
+        foreach (var (end, seconds) in new[] { (-5f, 0.5f), (3f, 0.2f) })
+        {
+            keptTween.RestartTowards(end, seconds);
+            madeTween.Kill();
+            madeTween = Dial.To(made, end, seconds);
+            for (var frame = 0; frame < 40; frame++)
+            {
+                _app.Step();
+                Assert.Equal(made.Value, kept.Value);
+            }
+            Assert.Equal((end, false), (kept.Value, keptTween.IsActive));
+        }
+    }
+
+    [Fact]
     public void A_jump_arcs_to_its_target_and_a_shake_returns_to_rest()
     {
         var box = Box();
@@ -155,4 +178,12 @@ public sealed class TweenTests : IDisposable
     private static Transform Box() => SceneObject.Create("Box").Transform;
 
     private Action Note(string call) => () => _calls.Add(call);
+
+    private sealed class Dial
+    {
+        public float Value;
+
+        public static PropertyTween<Dial, float> To(Dial dial, float end, float seconds) =>
+            Tweens.To(dial, static d => d.Value, static (d, value) => d.Value = value, end, seconds);
+    }
 }

@@ -6,7 +6,7 @@ namespace Torvenna.Core;
 public sealed class FadingBar(Slider slider, Graphic fill, Graphic background)
 {
     private Tween? _fade;
-    private Tween? _slide;
+    private PropertyTween<Slider, float>? _slide;
     private float? _alpha;
     private float? _value;
 
@@ -29,8 +29,10 @@ public sealed class FadingBar(Slider slider, Graphic fill, Graphic background)
             return;
 
         _value = value;
-        _slide?.Kill();
-        _slide = slider.SlideTo(value, seconds);
+        if (_slide is null)
+            _slide = slider.SlideTo(value, seconds);
+        else
+            _slide.RestartTowards(value, seconds);
     }
 
     private void SetAlpha(float alpha)
