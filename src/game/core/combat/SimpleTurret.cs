@@ -21,6 +21,9 @@ public sealed class SimpleTurret : Component
 
     public bool Enable { get; private set; }
 
+    /// <summary><see cref="Remove"/>, made once instead of for every shot.</summary>
+    private Action<Bullet> Removal => field ??= Remove;
+
     public void Initialize(Transform target, float intervalPerShoot, int damage)
     {
         _flyBullets.Clear();
@@ -88,7 +91,7 @@ public sealed class SimpleTurret : Component
             EffectNames.BulletHit
         );
         _flyBullets.Add(bullet);
-        bullet.Pooled += Remove;
+        bullet.Pooled += Removal;
         Fired?.Invoke();
     }
 }
