@@ -54,4 +54,25 @@ public sealed class ParticlesTests
         app.RunFor(0.3);
         Assert.False(fire.IsPlaying);
     }
+
+    [Fact]
+    public void An_effect_made_ready_ahead_takes_its_plays_at_once_without_growing()
+    {
+        using var app = TestApp.Empty();
+        var sparks = new Particles { Emitters = [new() { Burst = 20, Seconds = 0.7f }], PlaysAtOnce = 8 };
+        // Hidden until the fight, as a wreck's effects are.
+        var hit = SceneObject.Create("Hit", sparks).Inactive();
+        hit.PrepareAhead();
+        hit.SetActive(true);
+        app.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var play = 0; play < 8; play++)
+        {
+            sparks.Play();
+            app.Step(6);
+        }
+        // Growing the list for one more play's 20 particles would take 2 kB at the least.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Torvenna.Content;
 
 /// <summary>Sounds one take of its sound on the audio source of its object each time that the particles there play.</summary>
-public sealed class SoundOfEffect : Component
+public sealed class SoundOfEffect : Component, IPreparedAhead
 {
     /// <summary>The takes to choose from; never the same one twice in a row. Empty for the source's clip alone.</summary>
     public AudioClip[] Takes = [];
@@ -19,15 +19,20 @@ public sealed class SoundOfEffect : Component
     private float _lastSemitones = float.NaN;
     private int _lastTake = -1;
 
+    /// <summary>Has its takes made, if anybody listens, so that its first play need not wait.</summary>
+    public void PrepareAhead()
+    {
+        if (Audio.Output is null)
+            return;
+        foreach (var take in Takes)
+            take.Prepare();
+    }
+
     protected override void OnCreate()
     {
         _source = Require<AudioSource>();
         Require<Particles>().Played += Sound;
-        if (Audio.Output is not null)
-        {
-            foreach (var take in Takes)
-                take.Prepare();
-        }
+        PrepareAhead();
     }
 
     private void Sound()

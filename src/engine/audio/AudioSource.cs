@@ -1,7 +1,7 @@
 namespace Torvenna.Engine;
 
 /// <summary>Plays its clip, and any number of one-shots beside it. All of them stop when it is disabled.</summary>
-public sealed class AudioSource : Component
+public sealed class AudioSource : Component, IPreparedAhead
 {
     public const int LowestPriority = 256;
 
@@ -136,11 +136,14 @@ public sealed class AudioSource : Component
         (IsPaused, _startAt) = (false, 0);
     }
 
-    protected override void OnCreate()
+    /// <summary>Has its clip made, if anybody listens, so that its first play need not wait.</summary>
+    public void PrepareAhead()
     {
         if (Audio.Output is not null)
             Clip?.Prepare();
     }
+
+    protected override void OnCreate() => PrepareAhead();
 
     protected override void OnEnable()
     {

@@ -79,6 +79,16 @@ public sealed class SceneObject : Node
         Activation.Refresh(this);
     }
 
+    /// <summary>
+    /// Has every component on it and below it, shown or not, make ahead what its first showing would: for a copy made
+    /// hidden while loading, which first shows in the fight.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        foreach (var part in GetAllInChildren<IPreparedAhead>(includeInactive: true))
+            part.PrepareAhead();
+    }
+
     /// <summary>Lets it outlive scene loads. Only a root can, so on any other object this does nothing.</summary>
     public void KeepAcrossLoads()
     {

@@ -4,7 +4,7 @@ namespace Torvenna.Engine;
 /// Plays layers of particles, scaled and turned as its object is. Playing, stopping and asking all include the
 /// particles on the objects below it.
 /// </summary>
-public sealed class Particles : Effect
+public sealed class Particles : Effect, IPreparedAhead
 {
     /// <summary>Drawn in this order.</summary>
     public required Emitter[] Emitters;
@@ -22,6 +22,9 @@ public sealed class Particles : Effect
 
     /// <summary>Runs on real time.</summary>
     public bool Unscaled;
+
+    /// <summary>How many of its plays may show at once, as with an effect played at every hit: room for them all is made ahead.</summary>
+    public int PlaysAtOnce = 1;
 
     private readonly LivingParticles _alive = new();
     private List<Particles>? _family;
@@ -47,12 +50,7 @@ public sealed class Particles : Effect
     /// <summary>Makes room for a play ahead of it, so that the first one allocates nothing: for an effect made while loading.</summary>
     public void Prepare() => Family.ForEach(static member => member._alive.Reserve(member.ExpectedCount()));
 
-    /// <summary>Makes room in every effect on the object and below it: for a copy made while loading, whose effects play in the fight.</summary>
-    public static void PrepareAll(SceneObject root)
-    {
-        foreach (var effect in root.GetAllInChildren<Particles>(includeInactive: true))
-            effect._alive.Reserve(effect.ExpectedCount());
-    }
+    void IPreparedAhead.PrepareAhead() => _alive.Reserve(PlaysAtOnce * ExpectedCount());
 
     /// <summary>Ends the births; the living particles finish.</summary>
     public void Stop() =>

@@ -33,7 +33,7 @@ public sealed class EnemyManager : Component
         foreach (var wave in levelPlaneData.Waves)
         {
             var enemy = wave.enemyData.prefab.Instantiate(root).Require<EnemyBase>();
-            Particles.PrepareAll(enemy.Owner);
+            enemy.Owner.PrepareAhead();
             enemy.Owner.SetActive(false);
             enemy.Initialize(wave.enemyData, camera, target);
             enemy.Died += EnemyDie;

@@ -32,7 +32,7 @@ public sealed class EnemyManager : Component
         foreach (var wave in waves)
         {
             var enemy = wave.enemyData.prefab.Instantiate(_root).Require<EnemyBase>();
-            Particles.PrepareAll(enemy.Owner);
+            enemy.Owner.PrepareAhead();
             enemy.PreInitialize(wave.enemyData, camera, _radiusSpawn, _rotateAngelDegree);
             enemy.Died += EnemyDie;
             _enemies.Add(enemy);

@@ -42,7 +42,7 @@ public sealed class EnemyManager : Component
             var position = GetRandomPositionByZ(OpenWater + (index + 1) * stepZ);
             var heading = Quaternion.Euler(0, Chance.Rules.Range(0f, 180f), 0);
             var ship = data.prefab.Instantiate(position, heading, root).Require<EnemyBase>();
-            Particles.PrepareAll(ship.Owner);
+            ship.Owner.PrepareAhead();
             for (var laid = 0; laid < countOnShip && _mines.Count < mineCount; laid++)
                 _mines.Add(LayMine(mineData, around: position));
 

@@ -6,6 +6,9 @@ internal sealed class DamageSigns : Component
     private const float SmokesBelow = 0.65f;
     private const float BurnsBelow = 0.35f;
 
+    // A gun's hits come ten times a second, and a hit's sparks and smoke show for up to 0.7 s.
+    private const int HitsShowingAtOnce = 8;
+
     public required Particles Sparks;
     public required Particles Smoke;
     public required Particles Fire;
@@ -23,8 +26,9 @@ internal sealed class DamageSigns : Component
         Vector3 wind,
         bool flies,
         out DamageSigns signs
-    ) =>
-        new(
+    )
+    {
+        var damage = new SceneObject(
             "Damage",
             Gunfire.Hit().Scaled(size * 0.55f).Playing(out var sparks),
             (flies ? Fires.Trail(size) : Fires.Smoke(size)).At(source).Blown(wind).Playing(out var smoke),
@@ -37,6 +41,9 @@ internal sealed class DamageSigns : Component
                 Body = body,
             }
         );
+        sparks.PlaysAtOnce = HitsShowingAtOnce;
+        return damage;
+    }
 
     /// <summary>Takes the share of its health that the craft has left after a change.</summary>
     public void Show(float health)

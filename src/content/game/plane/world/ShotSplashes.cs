@@ -22,6 +22,13 @@ internal sealed class ShotSplashes : Component
         );
     }
 
+    // The spouts are first shown in the fight: they make ready while the level loads.
+    protected override void OnCreate()
+    {
+        foreach (var spout in Spouts)
+            spout.Owner.PrepareAhead();
+    }
+
     public void SplashAt(Vector3 place)
     {
         if (Time.Game < _readyAt)
