@@ -50,6 +50,7 @@ public sealed class FrameAllocationTests
 
     [Theory]
     [InlineData("ship")]
+    [InlineData("plane")]
     [InlineData("torpedo")]
     public void The_first_fight_after_a_start_allocates_at_most_a_little(string mechanic)
     {
