@@ -18,7 +18,7 @@ public sealed class NativeHeapTests
             .ToArray();
         var held = Marshal.AllocHGlobal(BlockBytes);
         // Only the pages of the blocks themselves are read, so what other threads of the process do cannot blur it.
-        var (first, end) = (blocks.Min(), blocks.Max() + BlockBytes);
+        var (first, end) = LongestRun(blocks);
         foreach (var block in blocks)
             Marshal.FreeHGlobal(block);
 
@@ -33,6 +33,26 @@ public sealed class NativeHeapTests
         );
     }
 
+    /// <summary>
+    /// Where most of the blocks lie side by side. A few may come from room freed earlier elsewhere, and the gaps between
+    /// them need not be mapped at all.
+    /// </summary>
+    private static (nint First, nint End) LongestRun(nint[] blocks)
+    {
+        var sorted = blocks.Order().ToArray();
+        var (best, start) = ((First: 0, Last: 0), 0);
+        for (var i = 1; i <= sorted.Length; i++)
+        {
+            if (i < sorted.Length && sorted[i] - sorted[i - 1] <= 2 * BlockBytes)
+                continue;
+            if (i - 1 - start > best.Last - best.First)
+                best = (start, i - 1);
+            start = i;
+        }
+        Assert.True(best.Last - best.First > blocks.Length / 2, "The blocks do not lie side by side");
+        return (sorted[best.First], sorted[best.Last] + BlockBytes);
+    }
+
     private static readonly byte[] Ink = [.. Enumerable.Repeat((byte)1, BlockBytes)];
 
     private static nint Touched(nint block)
@@ -41,15 +61,20 @@ public sealed class NativeHeapTests
         return block;
     }
 
-    /// <summary>The share of the whole pages between the two addresses that are in memory.</summary>
+    /// <summary>
+    /// The share of the whole pages between the two addresses that are in memory; a page handed back to the system
+    /// altogether, when the heap's end shrinks, counts as out.
+    /// </summary>
     private static double ResidentShare(nint first, nint end)
     {
         var page = Environment.SystemPageSize;
         var start = (first + page - 1) / page * page;
         var pages = (int)((end - start) / page);
-        var resident = new byte[pages];
-        Assert.Equal(0, InMemory(start, (nuint)pages * (nuint)page, resident));
-        return resident.Count(flag => (flag & 1) != 0) / (double)pages;
+        var flag = new byte[1];
+        var resident = Enumerable
+            .Range(0, pages)
+            .Count(index => InMemory(start + index * page, (nuint)page, flag) == 0 && (flag[0] & 1) != 0);
+        return resident / (double)pages;
     }
 
     [DllImport("libc", EntryPoint = "mincore")]
