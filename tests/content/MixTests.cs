@@ -111,6 +111,33 @@ public sealed class MixTests
         Assert.InRange(quiet, 0, 5);
     }
 
+    [Fact]
+    public void A_piece_made_as_it_plays_is_heard_as_its_samples_round_its_loop()
+    {
+        using var app = TestApp.Empty();
+        var clip = Tracks.Single(track => track.Name == "Convoy");
+        var samples = clip.ReadSamples();
+        var recording = SoundRecording.Start();
+        SceneObject.Create(
+            "Music",
+            new AudioSource
+            {
+                Clip = clip,
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+
+        app.RunFor(clip.Length + 2);
+
+        // A loop rises from silence over its first step.
+        var heard = recording.Interleaved()[(2 * Audio.SampleRate / Time.FramesPerSecond)..];
+        var expected = Enumerable
+            .Range(Audio.SampleRate / Time.FramesPerSecond, heard.Length / 2)
+            .SelectMany(frame => samples.AsSpan(frame % clip.Frames * 2, 2).ToArray());
+        Assert.Equal(expected, heard);
+    }
+
     private static MeasuredSound Measured(string name)
     {
         var clip = SoundContent.All.Single(clip => clip.Name == name);

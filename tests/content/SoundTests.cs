@@ -46,15 +46,15 @@ public sealed class SoundTests
     }
 
     /// <summary>
-    /// Every clip stays in memory once it has been heard. Two bytes a sample keeps the whole of them, music and all,
-    /// to 24 MB; as floats they took twice that.
+    /// Every effect stays in memory once it has been heard, in two bytes a sample; the music is made as it plays, and
+    /// keeps only its first second. Held whole, the music alone took 15 MB more.
     /// </summary>
     [Fact]
-    public void The_sounds_of_the_game_keep_at_most_25_megabytes()
+    public void The_sounds_of_the_game_keep_at_most_11_megabytes()
     {
         var megabytes = SoundContent.All.Sum(clip => clip.Bytes) / 1048576.0;
 
-        Assert.InRange(megabytes, 1, 25);
+        Assert.InRange(megabytes, 1, 11);
     }
 
     [Fact]

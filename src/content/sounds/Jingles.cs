@@ -9,7 +9,7 @@ internal static class Jingles
         3.6f,
         stereo =>
         {
-            var score = new Score(stereo, beatsAMinute: 240);
+            var score = new Score(beatsAMinute: 240);
             foreach (var (i, note) in ((int[])[62, 66, 69]).Index())
             {
                 score.Note(Instrument.Brass, i, 0.9f, note, 0.8f);
@@ -20,6 +20,7 @@ internal static class Jingles
             score.Note(Instrument.Kick, 3, 0.3f, 0, 0.9f);
             score.Note(Instrument.Lead, 3, 5, 78, 0.4f);
             score.Echo(beats: 1, feedback: 0.25f);
+            score.Play().Read(stereo);
         },
         peak: 0.6f,
         channels: 2
@@ -31,7 +32,7 @@ internal static class Jingles
         4,
         stereo =>
         {
-            var score = new Score(stereo, beatsAMinute: 120);
+            var score = new Score(beatsAMinute: 120);
             foreach (var (i, note) in ((int[])[69, 65]).Index())
                 score.Note(Instrument.Lead, i * 0.75f, 0.7f, note, 0.5f);
             score.Chord(Instrument.Pad, 1.5f, 3, [50, 57, 62, 65], velocity: 0.9f);
@@ -39,6 +40,7 @@ internal static class Jingles
             score.Note(Instrument.Bass, 1.5f, 2.5f, 38, 0.8f);
             score.Note(Instrument.Tom, 1.5f, 0.5f, 40, 0.9f);
             score.Echo(beats: 0.75f, feedback: 0.25f);
+            score.Play().Read(stereo);
         },
         peak: 0.55f,
         channels: 2

@@ -65,6 +65,12 @@ internal sealed class Mixer : FrameSystem
 
     protected internal override void Step()
     {
+        // On a live device a voice whose samples are not there yet sits out until they are, rather than holding up
+        // the whole mix; a recording waits for them, so that it hears the same whatever the machine's speed.
+        var live = Output is { IsLive: true };
+        foreach (var voice in _voices)
+            voice.IsWaiting = live && !voice.IsReady(FramesAStep);
+
         if (Output is { } output)
             output.Write(Mix(output));
 
@@ -72,6 +78,8 @@ internal sealed class Mixer : FrameSystem
         {
             if (!IsHeld(voice))
                 voice.Advance(FramesAStep);
+            if (voice.Ended)
+                voice.Release();
         }
         ForgetEnded();
     }
@@ -93,11 +101,7 @@ internal sealed class Mixer : FrameSystem
         _voices.RemoveRange(kept, _voices.Count - kept);
     }
 
-    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || IsWaitingForSamples(voice);
-
-    // On a live device a clip that is still being generated sits out until it is ready, rather than holding up the
-    // whole mix; a recording waits for it, so that it hears the same whatever the machine's speed.
-    private bool IsWaitingForSamples(Voice voice) => Output is { IsLive: true } && voice.Clip.IsBeingPrepared;
+    private bool IsHeld(Voice voice) => Paused || voice.Source.IsPaused || voice.IsWaiting;
 
     private float[] Mix(IAudioOutput output)
     {
@@ -106,7 +110,7 @@ internal sealed class Mixer : FrameSystem
         Array.Clear(_music);
         foreach (var voice in _voices)
         {
-            if (!IsWaitingForSamples(voice))
+            if (!voice.IsWaiting)
                 voice.MixInto(voice.Source.Bus == AudioBus.Music ? _music : _mix);
         }
         if (output.HearsBuses)

@@ -15,6 +15,7 @@ internal sealed class Voice
 
     private Vector2? _lastGain;
     private float _fadeStep;
+    private ClipStream? _stream;
 
     public Voice(AudioSource source, AudioClip clip, float volume, bool isOneShot) =>
         Begin(source, clip, volume, isOneShot);
@@ -46,6 +47,9 @@ internal sealed class Voice
     /// <summary>The left and right gain that this step is to reach.</summary>
     public Vector2 Gain { get; set; }
 
+    /// <summary>Sits this step out, since what it would play is not there yet.</summary>
+    public bool IsWaiting { get; set; }
+
     /// <summary>Its place in the queue to be heard: by priority, then the louder, then the newer.</summary>
     public (int, float, double) Rank => (Source.Priority, -Gain.X - Gain.Y, Position);
 
@@ -53,7 +57,9 @@ internal sealed class Voice
 
     /// <summary>Clip frames for each output frame; negative when playing backwards.</summary>
     private double Speed =>
-        (double)(IsOneShot ? _oneShotPitch : Source.Pitch) * Clip.SampleRate / Audio.SampleRate;
+        Clip.IsStreamed
+            ? 1
+            : (double)(IsOneShot ? _oneShotPitch : Source.Pitch) * Clip.SampleRate / Audio.SampleRate;
 
     /// <summary>Starts from the top, as a new voice does: a one-shot that has ended is taken up again so.</summary>
     [MemberNotNull(nameof(Source), nameof(Clip))]
@@ -61,11 +67,41 @@ internal sealed class Voice
     {
         (Source, Clip, Volume, IsOneShot, _oneShotPitch) = (source, clip, volume, isOneShot, source.Pitch);
         (_lastGain, _fadeStep, Fade, Gain) = (null, 0, 1, Vector2.Zero);
-        (Position, Delay, Ended) = (0, 0, false);
+        (Position, Delay, Ended, IsWaiting) = (0, 0, false, false);
     }
 
     /// <summary>Lets go of its source and clip while it waits to be taken up again, which may be levels later.</summary>
     public void Forget() => (Source, Clip) = (null!, null!);
+
+    /// <summary>
+    /// Whether what the next <paramref name="frames"/> of output play is there to be mixed without waiting: a clip
+    /// still being generated is not, and neither are frames of a stream that its worker has yet to make.
+    /// </summary>
+    public bool IsReady(int frames)
+    {
+        if (Clip.IsBeingPrepared)
+            return false;
+        if (!Clip.IsStreamed || Clip.Frames == 0 || Ended && _stream is null)
+            return true;
+        // A play needs the clip's opening, which may take measuring the whole of it: never on the game's thread.
+        if (!Clip.IsMade)
+        {
+            Clip.Prepare();
+            return false;
+        }
+
+        var stream = Stream();
+        if (stream.Failure is not null)
+            Ended = true;
+        return stream.Holds(Wanted(frames - Math.Min(Delay, frames)));
+    }
+
+    /// <summary>Lets go of what it holds of its clip; it is over.</summary>
+    public void Release()
+    {
+        _stream?.Close();
+        _stream = null;
+    }
 
     /// <summary>Rises from silence over that many output frames.</summary>
     public void FadeIn(int frames) => (Fade, _fadeStep) = (0, 1f / Math.Max(frames, 1));
@@ -93,6 +129,11 @@ internal sealed class Voice
             (Gain.X / AudioClip.FullScale - left) / count,
             (Gain.Y / AudioClip.FullScale - right) / count
         );
+        if (Clip.IsStreamed)
+        {
+            MixStreamed(stereo, left, right, leftGlide, rightGlide);
+            return;
+        }
         var samples = Clip.Samples;
         var (position, speed, loops, frames) = (Position, Speed, Loops, Clip.Frames);
         var isStereo = Clip.Channels == 2;
@@ -162,6 +203,8 @@ internal sealed class Voice
         if (waited == frames)
             return;
 
+        if (_stream is { } stream && IsAt(stream))
+            stream.Skip(frames - waited);
         Position += (frames - waited) * Speed;
         if (Position >= 0 && Position < Clip.Frames)
             return;
@@ -170,6 +213,39 @@ internal sealed class Voice
         else
             Ended = true;
     }
+
+    /// <summary>Adds what the stream holds from the play position on, as far as the clip goes or the step needs.</summary>
+    private void MixStreamed(Span<float> stereo, float left, float right, float leftGlide, float rightGlide)
+    {
+        var stream = Stream();
+        var frames = Wanted(stereo.Length / 2);
+        stream.Fill(frames);
+        for (var done = 0; done < frames; )
+        {
+            var run = stream.Run(stream.Next + done, frames - done);
+            var into = stereo.Slice(2 * done, run.Length / Clip.Channels * 2);
+            (left, right) =
+                Clip.Channels == 2
+                    ? AddStereo(into, run, left, right, leftGlide, rightGlide)
+                    : AddMono(into, run, left, right, leftGlide, rightGlide);
+            done += into.Length / 2;
+        }
+    }
+
+    /// <summary>Of so many frames of output from the play position, those that play some of the clip.</summary>
+    private int Wanted(int frames) =>
+        Loops ? frames : (int)Math.Clamp(Clip.Frames - (long)Position, 0, frames);
+
+    /// <summary>The stream of this play from where it is; a new one if the position was moved.</summary>
+    private ClipStream Stream()
+    {
+        if (_stream is { } stream && IsAt(stream))
+            return stream;
+        _stream?.Close();
+        return _stream = new ClipStream(Clip, (long)Position);
+    }
+
+    private bool IsAt(ClipStream stream) => stream.Next % Clip.Frames == (long)Position;
 
     /// <summary>Adds the samples as they are, gliding the gains as a blended frame would; gives the gains after.</summary>
     private static (float, float) AddMono(

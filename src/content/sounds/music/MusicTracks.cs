@@ -78,19 +78,22 @@ internal static class MusicTracks
         (30, 2, 73),
     ];
 
-    public static readonly AudioClip Harbour = Clips.Track("Harbour", 46.5f, Write(90, WriteHarbour));
+    public static readonly AudioClip Harbour = Clips.Track("Harbour", 46.5f, Performed(90, WriteHarbour));
 
-    public static readonly AudioClip Convoy = Clips.Track("Convoy", 34, Write(120, WriteConvoy));
+    public static readonly AudioClip Convoy = Clips.Track("Convoy", 34, Performed(120, WriteConvoy));
 
-    private delegate void Writing(Score score);
-
-    private static Action<Span<float>> Write(float beatsAMinute, Writing write) =>
-        stereo =>
+    /// <summary>New playings of a score that is written the first time one is wanted.</summary>
+    private static Func<IAudioStream> Performed(float beatsAMinute, Action<Score> write)
+    {
+        var written = new Lazy<Score>(() =>
         {
-            var score = new Score(stereo, beatsAMinute);
+            var score = new Score(beatsAMinute);
             write(score);
             score.Echo(beats: 0.75f, feedback: 0.28f);
-        };
+            return score;
+        });
+        return () => written.Value.Play();
+    }
 
     private static void WriteHarbour(Score score)
     {

@@ -1,12 +1,11 @@
 namespace Torvenna.Content;
 
-/// <summary>Writes notes into interleaved stereo, placed by beat. Each note renders its own voice, with its own filters.</summary>
-internal readonly ref struct Score(Span<float> stereo, float beatsAMinute)
+/// <summary>Notes placed by beat, for a <see cref="Performance"/> to play. Each note renders its own voice, with its own filters.</summary>
+internal sealed class Score(float beatsAMinute)
 {
-    private readonly Span<float> _stereo = stereo;
     private readonly float _beatSeconds = 60 / beatsAMinute;
-
-    private int Frames => _stereo.Length / 2;
+    private readonly List<ScoreNote> _notes = [];
+    private (int Delay, float Feedback) _echo;
 
     /// <param name="pan">From -1, left, to 1, right.</param>
     public void Note(
@@ -26,13 +25,8 @@ internal readonly ref struct Score(Span<float> stereo, float beatsAMinute)
             (uint)(start * 31 + midiNote)
         );
         var (left, right) = (velocity * MathF.Sqrt((1 - pan) / 2), velocity * MathF.Sqrt((1 + pan) / 2));
-        var end = Math.Min(Frames, start + (int)((held + voice.Release) * Wave.Rate));
-        for (var frame = Math.Max(start, 0); frame < end; frame++)
-        {
-            var sample = voice.Next((frame - start) / Wave.Rate);
-            _stereo[2 * frame] += left * sample;
-            _stereo[2 * frame + 1] += right * sample;
-        }
+        var end = start + (int)((held + voice.Release) * Wave.Rate);
+        _notes.Add(new(voice, start, end, left, right));
     }
 
     /// <summary>Every note of a chord at once, spread evenly from left to right.</summary>
@@ -50,13 +44,9 @@ internal readonly ref struct Score(Span<float> stereo, float beatsAMinute)
     }
 
     /// <summary>Throws each ear's sound to the other, a little later and softer, as a room does.</summary>
-    public void Echo(float beats, float feedback)
-    {
-        var delay = (int)(beats * _beatSeconds * Wave.Rate) * 2;
-        for (var i = delay; i < _stereo.Length; i += 2)
-        {
-            _stereo[i] += feedback * _stereo[i - delay + 1];
-            _stereo[i + 1] += feedback * _stereo[i - delay];
-        }
-    }
+    public void Echo(float beats, float feedback) =>
+        _echo = ((int)(beats * _beatSeconds * Wave.Rate) * 2, feedback);
+
+    /// <summary>A new playing from the start, with voices of its own.</summary>
+    public Performance Play() => new([.. _notes], _echo.Delay, _echo.Feedback);
 }

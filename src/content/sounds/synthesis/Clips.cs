@@ -4,11 +4,13 @@ namespace Torvenna.Content;
 internal static class Clips
 {
     // Below this no speaker of a phone or a laptop plays anything, and what is there only drives the limiter.
-    private const float Lowest = 40;
+    public const float Lowest = 40;
 
-    // Every piece of music is mastered to this mean level, as long as its peaks stay under the other figure.
-    private const float TrackLevel = 0.1f;
-    private const float TrackPeak = 0.8f;
+    // Every piece of music is mastered to this mean level, as long as its peaks stay under the other figure, and
+    // eased out over its last second.
+    public const float TrackLevel = 0.1f;
+    public const float TrackPeak = 0.8f;
+    public const float TrackFadeOut = 1;
 
     /// <summary>
     /// A sound that plays once: it starts and ends in silence and peaks at <paramref name="peak"/>. It should have
@@ -60,21 +62,22 @@ internal static class Clips
 
     /// <summary>
     /// A piece of music, set to a mean level rather than a peak, so that one piece is as loud as another
-    /// whatever its peaks. It should end as its last chord dies away, since it is followed at once.
+    /// whatever its peaks. It should end as its last chord dies away, since it is followed at once. It is streamed:
+    /// <paramref name="perform"/> gives a new playing of it from the start, once to measure its level and then for
+    /// each play.
     /// </summary>
-    public static AudioClip Track(string name, float seconds, Action<Span<float>> render) =>
-        AudioClip.Generated(
+    public static AudioClip Track(string name, float seconds, Func<IAudioStream> perform)
+    {
+        AudioClip track = null!;
+        var gain = new Lazy<float>(() => Mastering.GainOf(perform(), track.Frames));
+        track = AudioClip.Streamed(
             name,
             seconds,
-            samples =>
-            {
-                render(samples);
-                Wave.HighPass(samples, channels: 2, Lowest, looping: false);
-                Wave.Level(samples, TrackLevel, TrackPeak);
-                Wave.Edges(samples, channels: 2, fadeOut: 1);
-            },
+            () => new Mastering(perform(), track.Frames, gain.Value),
             channels: 2
         );
+        return track;
+    }
 
     /// <summary>
     /// A sound that loops without a seam: it is rendered <paramref name="overlap"/> seconds longer, and that

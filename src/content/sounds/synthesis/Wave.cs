@@ -40,26 +40,16 @@ internal static class Wave
     /// <summary>Scales the samples to a mean level of <paramref name="rms"/>, or less if the loudest would pass <paramref name="peak"/>.</summary>
     public static void Level(Span<float> samples, float rms, float peak)
     {
-        var (sum, loudest) = (0.0, 0f);
-        foreach (var sample in samples)
-            (sum, loudest) = (sum + sample * sample, MathF.Max(loudest, MathF.Abs(sample)));
-        if (loudest == 0)
-            return;
-        var gain = MathF.Min(rms / (float)Math.Sqrt(sum / samples.Length), peak / loudest);
+        var level = new Level();
+        level.Add(samples);
+        var gain = level.GainFor(rms, peak);
         foreach (ref var sample in samples)
             sample *= gain;
     }
 
-    /// <summary>
-    /// Brings the first moment in from silence, so that it does not click, and eases the last
-    /// <paramref name="fadeOut"/> seconds out to silence, so that what is left of the tail dies away instead of stopping.
-    /// </summary>
-    public static void Edges(Span<float> samples, int channels, float fadeOut)
-    {
-        var frames = samples.Length / channels;
-        Fade(samples, channels, Math.Min((int)(0.001f * Rate), frames / 2), fromStart: true);
-        Fade(samples, channels, Math.Min((int)(fadeOut * Rate), frames / 2), fromStart: false);
-    }
+    /// <inheritdoc cref="Content.Edges"/>
+    public static void Edges(Span<float> samples, int channels, float fadeOut) =>
+        new Edges(samples.Length / channels, fadeOut).Apply(samples, channels, first: 0);
 
     /// <summary>
     /// Takes out what lies below <paramref name="hertz"/>, 24 dB an octave, and any offset with it. A loop is
@@ -69,29 +59,16 @@ internal static class Wave
     {
         for (var channel = 0; channel < channels; channel++)
         {
-            var (first, second) = (new Filter(hertz), new Filter(hertz));
+            var pass = new HighPass(hertz);
             for (var round = looping ? 0 : 1; round < 2; round++)
             {
                 for (var i = channel; i < samples.Length; i += channels)
                 {
-                    first.Next(samples[i]);
-                    second.Next(first.High);
+                    var high = pass.Next(samples[i]);
                     if (round == 1)
-                        samples[i] = second.High;
+                        samples[i] = high;
                 }
             }
-        }
-    }
-
-    private static void Fade(Span<float> samples, int channels, int frames, bool fromStart)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            // A quarter of a sine's turn: the gentlest ease out of a level that is still falling.
-            var gain = fromStart ? (float)i / frames : MathF.Sin(MathF.PI / 2 * i / frames);
-            var frame = fromStart ? i : samples.Length / channels - 1 - i;
-            for (var channel = 0; channel < channels; channel++)
-                samples[frame * channels + channel] *= gain;
         }
     }
 }
