@@ -33,7 +33,8 @@ public sealed class StreamedClipTests : IDisposable
     [Fact]
     public void On_a_live_device_a_stream_that_falls_behind_sits_out_and_goes_on_without_losing_a_sample()
     {
-        var clip = Noise(channels: 2);
+        // Made slowly, so that it falls behind however long the first steps take.
+        var clip = Noise(channels: 2, madeIn: TimeSpan.FromMilliseconds(20));
         var samples = clip.ReadSamples();
         var device = new LiveDevice();
         Audio.Output = device;
@@ -80,15 +81,17 @@ public sealed class StreamedClipTests : IDisposable
         return recording.Interleaved();
     }
 
-    private static AudioClip Noise(int channels) =>
-        AudioClip.Streamed("noise", Seconds, () => new NoiseStream(), channels);
+    /// <param name="madeIn">How long each read of its samples takes.</param>
+    private static AudioClip Noise(int channels, TimeSpan madeIn = default) =>
+        AudioClip.Streamed("noise", Seconds, () => new NoiseStream(madeIn), channels);
 
-    private sealed class NoiseStream : IAudioStream
+    private sealed class NoiseStream(TimeSpan madeIn) : IAudioStream
     {
         private readonly Chance _chance = new(7);
 
         public void Read(Span<float> samples)
         {
+            Thread.Sleep(madeIn);
             foreach (ref var sample in samples)
                 sample = _chance.Range(-0.5f, 0.5f);
         }
