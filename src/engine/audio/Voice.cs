@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Torvenna.Engine;
 
@@ -125,13 +123,15 @@ internal sealed class Voice
         var count = stereo.Length / 2;
         // The gains take the clip's stored scale along, which saves a division for every sample.
         var (left, right) = (gain.X / AudioClip.FullScale, gain.Y / AudioClip.FullScale);
-        var (leftGlide, rightGlide) = (
+        var glide = new Glide(
+            left,
+            right,
             (Gain.X / AudioClip.FullScale - left) / count,
             (Gain.Y / AudioClip.FullScale - right) / count
         );
         if (Clip.IsStreamed)
         {
-            MixStreamed(stereo, left, right, leftGlide, rightGlide);
+            MixStreamed(stereo, glide);
             return;
         }
         var samples = Clip.Samples;
@@ -153,9 +153,7 @@ internal sealed class Voice
             {
                 var into = stereo.Slice(2 * i, 2 * run);
                 var from = samples.Slice(Clip.Channels * frame, Clip.Channels * run);
-                (left, right) = isStereo
-                    ? AddStereo(into, from, left, right, leftGlide, rightGlide)
-                    : AddMono(into, from, left, right, leftGlide, rightGlide);
+                glide = isStereo ? Mixing.AddStereo(into, from, glide) : Mixing.AddMono(into, from, glide);
                 (i, position) = (i + run, position + run);
                 continue;
             }
@@ -165,9 +163,9 @@ internal sealed class Voice
             if (blended > 0)
             {
                 var into = stereo.Slice(2 * i, 2 * blended);
-                (left, right, position) = isStereo
-                    ? BlendStereo(into, samples, left, right, leftGlide, rightGlide, position, speed)
-                    : BlendMono(into, samples, left, right, leftGlide, rightGlide, position, speed);
+                (glide, position) = isStereo
+                    ? Mixing.BlendStereo(into, samples, glide, position, speed)
+                    : Mixing.BlendMono(into, samples, glide, position, speed);
                 i += blended;
                 continue;
             }
@@ -179,17 +177,19 @@ internal sealed class Voice
             var between = (float)(position - frame);
             if (isStereo)
             {
-                stereo[2 * i] += left * float.Lerp(samples[2 * frame], samples[2 * following], between);
+                stereo[2 * i] +=
+                    glide.LeftAt(0) * float.Lerp(samples[2 * frame], samples[2 * following], between);
                 stereo[2 * i + 1] +=
-                    right * float.Lerp(samples[2 * frame + 1], samples[2 * following + 1], between);
+                    glide.RightAt(0)
+                    * float.Lerp(samples[2 * frame + 1], samples[2 * following + 1], between);
             }
             else
             {
                 var sample = float.Lerp(samples[frame], samples[following], between);
-                stereo[2 * i] += left * sample;
-                stereo[2 * i + 1] += right * sample;
+                stereo[2 * i] += glide.LeftAt(0) * sample;
+                stereo[2 * i + 1] += glide.RightAt(0) * sample;
             }
-            (i, position, left, right) = (i + 1, position + speed, left + leftGlide, right + rightGlide);
+            (i, position, glide) = (i + 1, position + speed, glide.After(1));
         }
     }
 
@@ -215,7 +215,7 @@ internal sealed class Voice
     }
 
     /// <summary>Adds what the stream holds from the play position on, as far as the clip goes or the step needs.</summary>
-    private void MixStreamed(Span<float> stereo, float left, float right, float leftGlide, float rightGlide)
+    private void MixStreamed(Span<float> stereo, Glide glide)
     {
         var stream = Stream();
         var frames = Wanted(stereo.Length / 2);
@@ -224,10 +224,8 @@ internal sealed class Voice
         {
             var run = stream.Run(stream.Next + done, frames - done);
             var into = stereo.Slice(2 * done, run.Length / Clip.Channels * 2);
-            (left, right) =
-                Clip.Channels == 2
-                    ? AddStereo(into, run, left, right, leftGlide, rightGlide)
-                    : AddMono(into, run, left, right, leftGlide, rightGlide);
+            glide =
+                Clip.Channels == 2 ? Mixing.AddStereo(into, run, glide) : Mixing.AddMono(into, run, glide);
             done += into.Length / 2;
         }
     }
@@ -247,45 +245,9 @@ internal sealed class Voice
 
     private bool IsAt(ClipStream stream) => stream.Next % Clip.Frames == (long)Position;
 
-    /// <summary>Adds the samples as they are, gliding the gains as a blended frame would; gives the gains after.</summary>
-    private static (float, float) AddMono(
-        Span<float> stereo,
-        ReadOnlySpan<short> mono,
-        float left,
-        float right,
-        float leftGlide,
-        float rightGlide
-    )
-    {
-        for (var i = 0; i < mono.Length; i++, left += leftGlide, right += rightGlide)
-        {
-            stereo[2 * i] += left * mono[i];
-            stereo[2 * i + 1] += right * mono[i];
-        }
-        return (left, right);
-    }
-
-    /// <inheritdoc cref="AddMono"/>
-    private static (float, float) AddStereo(
-        Span<float> stereo,
-        ReadOnlySpan<short> pairs,
-        float left,
-        float right,
-        float leftGlide,
-        float rightGlide
-    )
-    {
-        for (var i = 0; i < stereo.Length; i += 2, left += leftGlide, right += rightGlide)
-        {
-            stereo[i] += left * pairs[i];
-            stereo[i + 1] += right * pairs[i + 1];
-        }
-        return (left, right);
-    }
-
     /// <summary>
     /// How many output frames from <paramref name="position"/> on keep both frames they blend inside the clip,
-    /// a whole step of speed short of its last frame, which leaves room for what the adding rounds off.
+    /// a whole step of speed short of its last frame, which leaves room for what the arithmetic rounds off.
     /// </summary>
     private static int BlendedRun(double position, double speed, int frames, int most)
     {
@@ -296,57 +258,6 @@ internal sealed class Voice
             : speed < 0 ? position / -speed
             : most;
         return (int)Math.Min(most, Math.Floor(room));
-    }
-
-    /// <summary>Adds mono samples blended between frames, stepping by <paramref name="speed"/>; gives the gains and position after.</summary>
-    private static (float, float, double) BlendMono(
-        Span<float> stereo,
-        ReadOnlySpan<short> mono,
-        float left,
-        float right,
-        float leftGlide,
-        float rightGlide,
-        double position,
-        double speed
-    )
-    {
-        ref var into = ref MemoryMarshal.GetReference(stereo);
-        ref readonly var from = ref MemoryMarshal.GetReference(mono);
-        for (var i = 0; i < stereo.Length; i += 2, position += speed, left += leftGlide, right += rightGlide)
-        {
-            var frame = (int)position;
-            ref readonly var at = ref Unsafe.Add(ref Unsafe.AsRef(in from), frame);
-            var sample = float.Lerp(at, Unsafe.Add(ref Unsafe.AsRef(in at), 1), (float)(position - frame));
-            Unsafe.Add(ref into, i) += left * sample;
-            Unsafe.Add(ref into, i + 1) += right * sample;
-        }
-        return (left, right, position);
-    }
-
-    /// <inheritdoc cref="BlendMono"/>
-    private static (float, float, double) BlendStereo(
-        Span<float> stereo,
-        ReadOnlySpan<short> pairs,
-        float left,
-        float right,
-        float leftGlide,
-        float rightGlide,
-        double position,
-        double speed
-    )
-    {
-        ref var into = ref MemoryMarshal.GetReference(stereo);
-        ref readonly var from = ref MemoryMarshal.GetReference(pairs);
-        for (var i = 0; i < stereo.Length; i += 2, position += speed, left += leftGlide, right += rightGlide)
-        {
-            var frame = (int)position;
-            var between = (float)(position - frame);
-            ref var at = ref Unsafe.Add(ref Unsafe.AsRef(in from), 2 * frame);
-            Unsafe.Add(ref into, i) += left * float.Lerp(at, Unsafe.Add(ref at, 2), between);
-            Unsafe.Add(ref into, i + 1) +=
-                right * float.Lerp(Unsafe.Add(ref at, 1), Unsafe.Add(ref at, 3), between);
-        }
-        return (left, right, position);
     }
 
     private double Wrapped(double position) =>

@@ -92,6 +92,40 @@ public sealed class AudioMixTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(2, 1f)]
+    [InlineData(1, 1.37f)]
+    [InlineData(2, -0.61f)]
+    public void A_change_of_volume_glides_in_a_straight_line_over_one_step(int channels, float pitch)
+    {
+        // A steady level, so that what is heard is the gain itself, frame by frame.
+        var level = AudioClip.Generated("level", 1, samples => Array.Fill(samples, 0.5f), channels);
+        var recording = SoundRecording.Start();
+        var source = Place(
+            new()
+            {
+                Clip = level,
+                Loop = true,
+                PlayOnEnable = true,
+                Pitch = pitch,
+            }
+        );
+        _app.Step(3);
+        var first = recording.Left.Count;
+
+        source.Volume = 0.25f;
+        _app.Step(2);
+
+        var step = Audio.SampleRate / Time.FramesPerSecond;
+        for (var frame = 0; frame < 2 * step; frame++)
+        {
+            var gain = frame < step ? 1 - 0.75 * frame / step : 0.25;
+            Assert.Equal(0.5 * gain, recording.Left[first + frame], 1e-6);
+            Assert.Equal(0.5 * gain, recording.Right[first + frame], 1e-6);
+        }
+    }
+
     [Fact]
     public void A_muted_bus_silences_its_own_sounds_and_they_play_on()
     {
