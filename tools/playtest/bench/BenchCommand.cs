@@ -36,6 +36,12 @@ internal static class BenchCommand
                 "Only start on that data folder, as far as the first gate; the benchmark times itself doing so.",
             Hidden = true,
         };
+        var changesOnly = new Option<bool>("--changes-only")
+        {
+            Description =
+                "Only change levels, in this process, and print their figures; the benchmark runs itself so.",
+            Hidden = true,
+        };
         var command = new Command(
             "bench",
             "Time start-up, fights and level changes in the real window at 540x960, uncapped. Not a test."
@@ -44,6 +50,7 @@ internal static class BenchCommand
             seconds,
             changes,
             toGate,
+            changesOnly,
         };
         command.SetAction(given =>
         {
@@ -52,6 +59,11 @@ internal static class BenchCommand
             {
                 using var started = Open(viewer, data);
                 Console.WriteLine(AtGate);
+                return;
+            }
+            if (given.GetValue(changesOnly))
+            {
+                Console.WriteLine(JsonSerializer.Serialize(LevelChanges(viewer, given.GetValue(changes))));
                 return;
             }
 
@@ -73,12 +85,8 @@ internal static class BenchCommand
                     mechanic => fights[mechanic][figure]
                 );
 
-            using (var app = Open(viewer))
-            {
-                foreach (var (figure, value) in LevelChanges(app, viewer, given.GetValue(changes)))
-                    figures[figure] = value;
-            }
-            figures["rssMb"] = Leftovers.Megabytes(Process.GetCurrentProcess().PeakWorkingSet64);
+            foreach (var (figure, value) in LevelChangesApart(viewer, given.GetValue(changes)))
+                figures[figure] = value;
             Console.WriteLine(JsonSerializer.Serialize(figures));
         });
         return command;
@@ -97,6 +105,35 @@ internal static class BenchCommand
     /// <summary>From starting a process of this program to its picture of the first gate, in its own window.</summary>
     private static double StartMs(Viewer viewer, string data)
     {
+        var clock = Stopwatch.StartNew();
+        using var child = Benchmark(viewer, "--to-gate", data);
+        while (child.StandardOutput.ReadLine() is { } line && line != AtGate) { }
+        var startMs = clock.Elapsed.TotalMilliseconds;
+        child.WaitForExit();
+        return child.ExitCode == 0
+            ? Figures.Round(startMs)
+            : throw new InvalidOperationException("The timed start failed.");
+    }
+
+    /// <summary>
+    /// The level changes' figures, from a process of their own: what the game holds, as a player's does, and not
+    /// what the fights before them left in this one's heap and allocator.
+    /// </summary>
+    private static Dictionary<string, JsonElement> LevelChangesApart(Viewer viewer, int changes)
+    {
+        using var child = Benchmark(viewer, "--changes-only", "--changes", changes.ToString());
+        var last = "";
+        while (child.StandardOutput.ReadLine() is { } line)
+            last = line;
+        child.WaitForExit();
+        return child.ExitCode == 0
+            ? JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(last)!
+            : throw new InvalidOperationException("The level changes failed.");
+    }
+
+    /// <summary>Starts a process of this benchmark, in the same virtual screen, reading what it prints.</summary>
+    private static Process Benchmark(Viewer viewer, params string[] arguments)
+    {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             RedirectStandardOutput = true,
@@ -105,17 +142,9 @@ internal static class BenchCommand
         // Run by the dotnet host, the program is the host's first argument.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(typeof(BenchCommand).Assembly.Location);
-        foreach (var argument in (string[])["bench", "--to-gate", data])
+        foreach (var argument in (string[])["bench", .. arguments])
             start.ArgumentList.Add(argument);
-
-        var clock = Stopwatch.StartNew();
-        using var child = Process.Start(start)!;
-        while (child.StandardOutput.ReadLine() is { } line && line != AtGate) { }
-        var startMs = clock.Elapsed.TotalMilliseconds;
-        child.WaitForExit();
-        return child.ExitCode == 0
-            ? Figures.Round(startMs)
-            : throw new InvalidOperationException("The timed start failed.");
+        return Process.Start(start)!;
     }
 
     /// <summary>Starts the game as a player would and runs it in real time to the first gate, giving consent if asked.</summary>
@@ -229,8 +258,9 @@ internal static class BenchCommand
     }
 
     /// <summary>Goes round the rotation, and notes what is left behind each time that it is back at the first level.</summary>
-    private static Dictionary<string, object> LevelChanges(TestApp app, Viewer viewer, int changes)
+    private static Dictionary<string, object> LevelChanges(Viewer viewer, int changes)
     {
+        using var app = Open(viewer);
         var loop = new RealTimeLoop(app, viewer);
         var (times, leftovers) = (new List<double>(), new List<Leftovers> { Leftovers.Now() });
         for (var change = 1; change <= changes; change++)
@@ -255,6 +285,7 @@ internal static class BenchCommand
             ["analyticsBacklogOverChanges"] = leftovers.Select(left => left.AnalyticsBacklog),
             ["backlogSentInGameSeconds"] = SendBacklog(app),
             ["heapMbOnceSent"] = Leftovers.Now().HeapMb,
+            ["rssMb"] = Leftovers.Megabytes(Process.GetCurrentProcess().PeakWorkingSet64),
         };
     }
 
