@@ -51,6 +51,51 @@ public sealed class LifecycleTests
         Assert.Equal(1, frames);
     }
 
+    [Theory]
+    [InlineData("x", "disables", "y", "1x 1z 2x 2z")]
+    [InlineData("x", "destroys", "y", "1x 1z 2x 2z")]
+    [InlineData("x", "re-enables", "y", "1x 1z 2x 2z 2y")]
+    [InlineData("y", "re-enables", "y", "1x 1y 1z 2x 2z 2y")]
+    [InlineData("z", "re-enables", "x", "1x 1y 1z 2y 2z 2x")]
+    [InlineData("z", "destroys", "x", "1x 1y 1z 2y 2z")]
+    public void A_component_switched_off_during_the_frame_pass_is_skipped_and_one_switched_back_on_goes_last(
+        string actor,
+        string act,
+        string target,
+        string expected
+    )
+    {
+        using var app = TestApp.Empty();
+        var (frame, frames) = (0, new List<string>());
+        var all = new[] { "x", "y", "z" }.ToDictionary(name => name, name => new HookRecorder(_calls));
+        foreach (var (name, recorder) in all)
+        {
+            recorder.EachFrame = () => frames.Add($"{frame}{name}");
+            SceneObject.Create(name, recorder);
+        }
+        app.Step();
+        frames.Clear();
+
+        var meddler = all[actor].EachFrame!;
+        all[actor].EachFrame = () =>
+        {
+            meddler();
+            if (frame != 1)
+                return;
+            // csharpier-ignore
+            switch (act)
+            {
+                case "disables": all[target].Enabled = false; break;
+                case "destroys": all[target].DestroyNow(); break;
+                default: (all[target].Enabled, all[target].Enabled) = (false, true); break;
+            }
+        };
+        for (frame = 1; frame <= 2; frame++)
+            app.Step();
+
+        Assert.Equal(expected, string.Join(' ', frames));
+    }
+
     [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_happens_once()
     {

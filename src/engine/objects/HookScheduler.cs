@@ -25,17 +25,28 @@ internal sealed class HookScheduler
             component.StartOnce();
     }
 
-    /// <summary>A component enabled during the pass waits for the next one.</summary>
+    /// <summary>
+    /// A component enabled during the pass waits for the next one. The pass also forgets the lapsed entries that it
+    /// meets, closing up the current ones in front of those enlisted meanwhile.
+    /// </summary>
     public void Run(Hook hook)
     {
         StartNewcomers();
         var entries = _recurring[(int)hook];
-        Skip(hook);
-        for (int i = 0, count = entries.Count; i < count; i++)
+        var (count, kept) = (entries.Count, 0);
+        for (var i = 0; i < count; i++)
         {
-            if (entries[i].IsCurrent && !entries[i].Component.IsDormant)
-                entries[i].Component.Call(hook);
+            var entry = entries[i];
+            if (!entry.IsCurrent)
+                continue;
+
+            if (kept < i)
+                entries[kept] = entry;
+            kept++;
+            if (!entry.Component.IsDormant)
+                entry.Component.Call(hook);
         }
+        entries.RemoveRange(kept, count - kept);
     }
 
     /// <summary>

@@ -12,19 +12,23 @@ public sealed class Flash : Component
     protected override void OnCreate()
     {
         _light = Require<Light>();
-        _light.Enabled = false;
-        Require<Particles>().Played += () => (_left, _light.Enabled) = (1, true);
+        Darken();
+        Require<Particles>().Played += () => (_left, _light.Enabled, IsDormant) = (1, true, false);
     }
 
     protected override void OnLateFrame()
     {
-        if (!_light.Enabled)
-            return;
-
-        _light.Intensity = Intensity * _left;
-        _light.Enabled = _left > 0;
-        _left -= Time.Delta / Seconds;
+        if (_light.Enabled)
+        {
+            _light.Intensity = Intensity * _left;
+            _light.Enabled = _left > 0;
+            _left -= Time.Delta / Seconds;
+        }
+        // Dark, it has nothing to do until the next play.
+        IsDormant = !_light.Enabled;
     }
 
-    protected override void OnDisable() => _light.Enabled = false;
+    protected override void OnDisable() => Darken();
+
+    private void Darken() => (_light.Enabled, IsDormant) = (false, true);
 }

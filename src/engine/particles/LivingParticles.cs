@@ -13,6 +13,9 @@ internal sealed class LivingParticles
 
     private Particle[] _items = [];
 
+    /// <summary>When the first of them dies: until then none needs looking at.</summary>
+    private double _firstDeath = double.PositiveInfinity;
+
     public int Count { get; private set; }
 
     public Span<Particle> All => _items.AsSpan(0, Count);
@@ -28,19 +31,41 @@ internal sealed class LivingParticles
         if (Count == _items.Length)
             Reserve(Math.Max(4, 2 * Count));
         _items[Count++] = particle;
+        _firstDeath = Math.Min(_firstDeath, particle.DiesAt);
     }
 
-    /// <summary>Keeps only the first <paramref name="count"/>.</summary>
-    public void Keep(int count)
+    /// <summary>Removes those that have died by <paramref name="now"/>; the others keep their order.</summary>
+    public void RemoveDead(double now)
     {
-        All[count..].Clear();
-        Count = count;
+        if (now < _firstDeath)
+            return;
+
+        var all = All;
+        var (kept, firstDeath) = (0, double.PositiveInfinity);
+        for (var i = 0; i < all.Length; i++)
+        {
+            var diesAt = all[i].DiesAt;
+            if (now >= diesAt)
+                continue;
+
+            if (kept < i)
+                all[kept] = all[i];
+            kept++;
+            firstDeath = Math.Min(firstDeath, diesAt);
+        }
+        Keep(kept, firstDeath);
     }
 
-    public void Clear() => Keep(0);
+    public void Clear() => Keep(0, double.PositiveInfinity);
 
     /// <summary>Gives the array back to the pool, for an effect that is gone.</summary>
     public void Release() => MoveTo([]);
+
+    private void Keep(int count, double firstDeath)
+    {
+        All[count..].Clear();
+        (Count, _firstDeath) = (count, firstDeath);
+    }
 
     private static Particle[] Borrow(int length) =>
         Free.Value.TryGetValue(length, out var free) && free.TryPop(out var items)

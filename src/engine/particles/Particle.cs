@@ -17,6 +17,8 @@ internal readonly record struct Particle(
     public Color Tint { get; init; }
     public Vector3 Wind { get; init; }
 
+    public double DiesAt => BornAt + Seconds;
+
     /// <param name="pose">Takes the emitter's space to the one in which the particle lives.</param>
     public static Particle Born(Emitter emitter, double at, in Matrix4x4 pose, Vector3 wind)
     {

@@ -112,8 +112,7 @@ public sealed class Particles : Effect, IPreparedAhead
 
     protected override void OnLateFrame()
     {
-        if (IsVisible)
-            RemoveDead();
+        _alive.RemoveDead(Now);
         if (_isEmitting && Now - _startedAt > _emittedUntil)
             Emit();
         Settle();
@@ -134,18 +133,6 @@ public sealed class Particles : Effect, IPreparedAhead
 
     /// <summary>Neither giving birth nor showing anything, it needs no late frame until it plays again.</summary>
     private void Settle() => IsDormant = !_isEmitting && !IsVisible;
-
-    private void RemoveDead()
-    {
-        var (now, kept) = (Now, 0);
-        var alive = _alive.All;
-        foreach (ref readonly var particle in alive)
-        {
-            if (now < particle.BornAt + particle.Seconds)
-                alive[kept++] = particle;
-        }
-        _alive.Keep(kept);
-    }
 
     private void Emit()
     {

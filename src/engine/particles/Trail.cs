@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvenna.Engine;
 
 /// <summary>A ribbon along the way that its object has lately come.</summary>
@@ -63,13 +65,21 @@ public sealed class Trail : Effect
 
     protected override void OnLateFrame()
     {
-        for (var i = 0; i < _way.Count && Wind != Vector3.Zero; i++)
-            _way[i] = _way[i] with { Position = _way[i].Position + Wind * Time.Delta };
+        if (Wind != Vector3.Zero)
+        {
+            var drift = Wind * Time.Delta;
+            foreach (ref var point in CollectionsMarshal.AsSpan(_way))
+                point.Position += drift;
+        }
 
-        if (Vector3.Distance(Transform.Position, _way[^1].Position) > MinStep)
-            _way.Add((Transform.Position, Math.Max(Time.Game, _way[^1].At + Time.Tolerance)));
-        while (_way.Count > 1 && _way[1].At < Time.Game - Seconds - Time.RealDelta)
-            _way.RemoveAt(0);
+        var (position, now) = (Transform.Position, Time.Game);
+        if (Vector3.Distance(position, _way[^1].Position) > MinStep)
+            _way.Add((position, Math.Max(now, _way[^1].At + Time.Tolerance)));
+
+        var lapsed = 0;
+        while (lapsed + 1 < _way.Count && _way[lapsed + 1].At < now - Seconds - Time.RealDelta)
+            lapsed++;
+        _way.RemoveRange(0, lapsed);
     }
 
     private void AddRow(
