@@ -4,8 +4,14 @@ using System.Reflection;
 namespace Torvenna.Engine;
 
 /// <summary>What the engine needs to know of a component class; above all, which recurring hooks are worth calling.</summary>
+/// <param name="HearsTouches">It is an <see cref="IContactListener"/> or an <see cref="ITriggerListener"/>.</param>
 /// <param name="HearsHeldContacts">It has an <see cref="IContactListener.OnContactHeld"/> of its own.</param>
-internal sealed record ComponentTraits(bool IsBuiltIn, Hook[] RecurringHooks, bool HearsHeldContacts)
+internal sealed record ComponentTraits(
+    bool IsBuiltIn,
+    Hook[] RecurringHooks,
+    bool HearsTouches,
+    bool HearsHeldContacts
+)
 {
     private static readonly ConcurrentDictionary<Type, ComponentTraits> Known = new();
 
@@ -17,6 +23,8 @@ internal sealed record ComponentTraits(bool IsBuiltIn, Hook[] RecurringHooks, bo
         return new(
             type.Assembly == typeof(Component).Assembly,
             [.. recurring.Where(hook => Overrides(type, hook))],
+            typeof(IContactListener).IsAssignableFrom(type)
+                || typeof(ITriggerListener).IsAssignableFrom(type),
             HasOwnHeldContact(type)
         );
     }

@@ -46,6 +46,9 @@ public sealed class SceneObject : Node
 
     internal Transform OwnTransform { get; }
 
+    /// <summary>Changes whenever a component is added or removed, so a cache of what they are can tell that it is still good.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     private protected override SceneObject Home => this;
 
     /// <summary>Makes an object and puts it into the active scene at once.</summary>
@@ -123,7 +126,11 @@ public sealed class SceneObject : Node
     /// <summary>Its path from the root.</summary>
     public override string ToString() => Transform.Parent is { } parent ? $"{parent.Owner}/{Name}" : Name;
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        if (_components.Remove(component))
+            ComponentsVersion++;
+    }
 
     internal void MoveTo(Scene? scene)
     {
@@ -153,5 +160,6 @@ public sealed class SceneObject : Node
     {
         component.AttachTo(this);
         _components.Add(component);
+        ComponentsVersion++;
     }
 }

@@ -68,6 +68,22 @@ public sealed class PhysicsTouchTests : IDisposable
     }
 
     [Fact]
+    public void A_listener_and_a_body_added_to_a_running_collider_take_part_from_the_next_step()
+    {
+        SceneObject.Create("Floor", new BoxCollider { Size = new(9, 2, 9) }).At(0, -1, 0);
+        var crate = SceneObject.Create("Crate", new BoxCollider()).At(0, 5, 0);
+        _app.Step();
+
+        var log = crate.Add(new TouchLog());
+        crate.Add(new RigidBody());
+        _app.RunFor(3);
+
+        Assert.Equal(0.5f, crate.Transform.Position.Y, 0.05f);
+        Assert.Equal(["contact Floor"], log.Lines);
+        Assert.True(log.StepsHeld > 0);
+    }
+
+    [Fact]
     public void A_fast_projectile_reports_thin_walls_in_order_and_stops_when_it_is_switched_off()
     {
         foreach (var z in (int[])[26, 24, 22])

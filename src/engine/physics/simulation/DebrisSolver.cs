@@ -22,7 +22,7 @@ internal sealed class DebrisSolver(World world, ColliderSpace space) : IBroadPha
         {
             if (
                 volume is { IsProjectile: false, Collider.IsTrigger: false }
-                && volume.Collider.Body is { IsRunning: true, IsKinematic: false, Debris: null } body
+                && volume.Body is { IsRunning: true, IsKinematic: false, Debris: null } body
             )
             {
                 body.Debris = volume;

@@ -22,27 +22,17 @@ internal sealed class TouchFinder(ColliderSpace space, TouchReporter reporter)
         {
             if (volume.IsProjectile)
                 Sweep(volume, longestTravel, touches);
-            else if (Listens(volume))
+            else if (volume.HearsTouches)
                 Probe(volume, touches);
         }
         touches.Sort();
-    }
-
-    private static bool Listens(Volume volume)
-    {
-        foreach (var component in volume.Collider.Owner.Components)
-        {
-            if (component is IContactListener or ITriggerListener)
-                return true;
-        }
-        return false;
     }
 
     private void Probe(Volume volume, List<Touch> touches)
     {
         foreach (var other in space.Near(volume.Box))
         {
-            var isFoundByOther = other.Collider.Id < volume.Collider.Id && Listens(other);
+            var isFoundByOther = other.Collider.Id < volume.Collider.Id && other.HearsTouches;
             if (other.Collider.Owner != volume.Collider.Owner && !isFoundByOther)
                 AddIfOverlapping(volume, other, touches);
         }

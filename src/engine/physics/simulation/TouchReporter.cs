@@ -4,8 +4,8 @@ namespace Torvenna.Engine;
 internal sealed class TouchReporter
 {
     private readonly List<Touch> _before = [];
-    private HashSet<(Volume, Volume)> _touchedBefore = [];
-    private HashSet<(Volume, Volume)> _touchNow = [];
+    private HashSet<(Volume, Volume)> _touchedBefore = new(VolumePairs.ByIdentity);
+    private HashSet<(Volume, Volume)> _touchNow = new(VolumePairs.ByIdentity);
 
     private enum News
     {
@@ -78,7 +78,7 @@ internal sealed class TouchReporter
         var owner = collider.Owner;
         for (var i = 0; i < owner.Components.Length; i++)
         {
-            if (owner.Components[i] is { IsRunning: true } component)
+            if (owner.Components[i] is { IsRunning: true, Traits.HearsTouches: true } component)
                 Guard.Run(Deliver, (component, contact, isOverlap, news));
         }
     }

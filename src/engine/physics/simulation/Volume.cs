@@ -19,6 +19,10 @@ internal sealed class Volume(Collider collider, World world)
     private SolverBody? _solverBody;
     private int? _placedVersion;
     private Vector3? _lastStepPosition;
+    private int? _knownComponentsVersion;
+    private RigidBody? _body;
+    private bool _hearsTouches;
+    private bool _hearsHeldContacts;
 
     public Collider Collider => collider;
     public bool IsCurrent => collider.Volume == this;
@@ -46,19 +50,14 @@ internal sealed class Volume(Collider collider, World world)
         }
     }
 
+    /// <summary>The rigid body on its object.</summary>
+    public RigidBody? Body => KnowComponents()._body;
+
+    /// <summary>A component on its object hears of its touches.</summary>
+    public bool HearsTouches => KnowComponents()._hearsTouches;
+
     /// <summary>A component on its object hears of contacts that last.</summary>
-    public bool HearsHeldContacts
-    {
-        get
-        {
-            foreach (var component in collider.Owner.Components)
-            {
-                if (component.Traits.HearsHeldContacts)
-                    return true;
-            }
-            return false;
-        }
-    }
+    public bool HearsHeldContacts => KnowComponents()._hearsHeldContacts;
 
     public static Volume Of(IDynamicTreeProxy proxy) => (Volume)((RigidBodyShape)proxy).RigidBody.Tag!;
 
@@ -73,7 +72,7 @@ internal sealed class Volume(Collider collider, World world)
         collider.FittedShape();
         Position = collider.WorldCentre;
         Rotation = Quaternion.Normalize(collider.WorldRotation);
-        IsProjectile = collider.Body is { IsProjectile: true };
+        IsProjectile = Body is { IsProjectile: true };
         if (IsProjectile)
             Withdraw();
         else if (_solverBody is null)
@@ -97,7 +96,7 @@ internal sealed class Volume(Collider collider, World world)
         var moved = Position - (_lastStepPosition ?? Position);
         _lastStepPosition = Position;
         if (IsProjectile)
-            Travel = collider.Body is { IsKinematic: false } body ? body.Travel : default;
+            Travel = Body is { IsKinematic: false } body ? body.Travel : default;
         else
             Travel = moved.Length() <= LongestStride ? moved : default;
     }
@@ -174,6 +173,24 @@ internal sealed class Volume(Collider collider, World world)
             _solverBody.Orientation,
             transform.Version
         );
+    }
+
+    /// <summary>What the components of its object are changes seldom, and is asked of them again only then.</summary>
+    private Volume KnowComponents()
+    {
+        var owner = collider.Owner;
+        if (owner.ComponentsVersion == _knownComponentsVersion)
+            return this;
+
+        _knownComponentsVersion = owner.ComponentsVersion;
+        _body = collider.Body;
+        (_hearsTouches, _hearsHeldContacts) = (false, false);
+        foreach (var component in owner.Components)
+        {
+            _hearsTouches |= component.Traits.HearsTouches;
+            _hearsHeldContacts |= component.Traits.HearsHeldContacts;
+        }
+        return this;
     }
 
     public void Withdraw()
