@@ -50,6 +50,19 @@ public sealed class PhysicsQueryTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_finds_a_collider_that_was_moved_and_turned_at_once_where_it_now_stands()
+    {
+        var plank = SceneObject.Create("Plank", new BoxCollider { Size = new(1, 1, 8) }).At(20, 0, 10);
+        _app.Step();
+
+        // Unturned, it would lie above the ray.
+        plank.At(0, 3.5f, 10).Turned(90, 0, 0);
+
+        Assert.True(Physics.CastRay(Ahead, out var hit));
+        Assert.Equal(9.5f, hit.Distance, 0.01f);
+    }
+
+    [Fact]
     public void A_ball_collects_what_reaches_into_it_in_the_order_of_making()
     {
         SceneObject.Create("Long", new BoxCollider { Size = new(20, 1, 1) }).At(14, 0, 0).OnLayer(3);

@@ -81,13 +81,24 @@ internal sealed class Volume(Collider collider, World world)
             MoveSolverBody();
     }
 
-    /// <summary>Each assignment moves the body in the solver's tree, which is most of what placing costs.</summary>
+    /// <summary>
+    /// Each assignment moves the body in the solver's tree, which is most of what placing costs; a turn that comes with
+    /// a move goes straight into the body's data, so that the move takes it through the tree once for both.
+    /// </summary>
     private void MoveSolverBody()
     {
-        if ((Vector3)_solverBody!.Position != Position)
-            _solverBody.Position = Position;
-        if ((Quaternion)_solverBody.Orientation != Rotation)
-            _solverBody.Orientation = Rotation;
+        var body = _solverBody!;
+        var turns = (Quaternion)body.Orientation != Rotation;
+        if ((Vector3)body.Position == Position)
+        {
+            if (turns)
+                body.Orientation = Rotation;
+            return;
+        }
+
+        if (turns)
+            body.Data.Orientation = Rotation;
+        body.Position = Position;
     }
 
     /// <summary>Once a step, after everything has moved.</summary>
