@@ -90,11 +90,14 @@ public sealed class RigidBody : Component
 
     internal void Fly(float seconds)
     {
-        Travel = Velocity * seconds;
-        Transform.Position += Travel;
+        // Where it stands is read before it turns, which does not change it, so that it is worked out once.
+        var transform = Transform;
+        var start = transform.Position;
         if (AngularVelocity.Normalized is var axis && axis != default)
-            Transform.Rotation =
-                Quaternion.CreateFromAxisAngle(axis, AngularVelocity.Length() * seconds) * Transform.Rotation;
+            transform.Rotation =
+                Quaternion.CreateFromAxisAngle(axis, AngularVelocity.Length() * seconds) * transform.Rotation;
+        Travel = Velocity * seconds;
+        transform.Position = start + Travel;
     }
 
     protected override void OnEnable() => PhysicsSystem.Current.Bodies.Add(this);
