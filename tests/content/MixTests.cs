@@ -107,7 +107,8 @@ public sealed class MixTests
         var twice = MeasuredSound.Of([.. played, .. played], channels: 2);
 
         // Its last chord may die away, for a moment, before the first notes come in again.
-        var quiet = twice.Momentary.Count(moment => moment < twice.Loudness - 25);
+        var quietBelow = twice.Loudness - 25;
+        var quiet = twice.Momentary.Count(moment => moment < quietBelow);
         Assert.InRange(quiet, 0, 5);
     }
 
