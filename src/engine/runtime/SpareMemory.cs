@@ -8,7 +8,7 @@ namespace Torvenna.Engine;
 internal static class SpareMemory
 {
     /// <summary>Less than this is left to the collector, which returns it in its own time.</summary>
-    private const long Worth = 24L << 20;
+    private const long Worth = 8L << 20;
 
     /// <summary>
     /// Compacts the heap and returns its spare room when the last collection left that much of it: after a level's
