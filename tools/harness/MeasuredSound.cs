@@ -27,6 +27,10 @@ public sealed class MeasuredSound
 
     private readonly double[][] _channels;
 
+    // The K-weighted blocks are worked out once: the loudness and the moments read them again and again.
+    private List<double>? _blockPowers;
+
+    /// <param name="channels">The sound's own from then on, since what is measured of them is kept.</param>
     public MeasuredSound(params double[][] channels)
     {
         if (channels.Length == 0 || channels.Any(channel => channel.Length != channels[0].Length))
@@ -39,10 +43,10 @@ public sealed class MeasuredSound
     public double Seconds => (double)Frames / Audio.SampleRate;
 
     /// <summary>Integrated loudness, LUFS; -70 or less reads as silence.</summary>
-    public double Loudness => Gated(BlockPowers(Frames));
+    public double Loudness => Gated(BlockPowers);
 
     /// <summary>The loudness of each 400 ms block, a tenth of a second apart: what a meter shows moment by moment.</summary>
-    public double[] Momentary => [.. BlockPowers(Frames).Select(Lufs)];
+    public double[] Momentary => [.. BlockPowers.Select(Lufs)];
 
     /// <summary>dBTP.</summary>
     public double TruePeak => Decibels(_channels.Max(OversampledPeak));
@@ -129,8 +133,11 @@ public sealed class MeasuredSound
     private static double Lufs(double power) => -0.691 + 10 * Math.Log10(Math.Max(power, 1e-20));
 
     /// <summary>Each 400 ms block's summed mean square, channels weighted alike, after K-weighting.</summary>
-    private List<double> BlockPowers(int frames)
+    private List<double> BlockPowers => _blockPowers ??= MeasureBlocks();
+
+    private List<double> MeasureBlocks()
     {
+        var frames = Frames;
         var weighted = _channels.Select(channel => Revised.Run(Shelf.Run(channel))).ToArray();
         var (length, step) = (
             (int)(BlockSeconds * Audio.SampleRate),
