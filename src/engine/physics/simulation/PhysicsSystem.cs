@@ -87,6 +87,45 @@ internal sealed class PhysicsSystem : FrameSystem
                 out _,
                 out _
             );
+        RehearseTouches();
         return true;
+    }
+
+    /// <summary>
+    /// Finds and reports touches that begin, last and end among boxes of no scene. Our touches are kept in the
+    /// runtime's lists and sets of our own value types, which no build compiled ahead of time holds: the first touch
+    /// of a run, often a torpedo's strike, waited milliseconds for their compiling.
+    /// </summary>
+    private static void RehearseTouches()
+    {
+        using var world = NewWorld();
+        var space = new ColliderSpace(world);
+        var reporter = new TouchReporter();
+        var finder = new TouchFinder(space, reporter);
+        var boxes = Enumerable
+            .Range(0, 3)
+            .Select(i => new SceneObject("Rehearsal", new BoxCollider(), new Listener()))
+            .ToArray();
+        foreach (var (i, box) in boxes.Index())
+        {
+            box.Transform.LocalPosition = new(0, i * 0.9f, 0);
+            space.Add(box.Require<BoxCollider>());
+        }
+
+        List<Touch> touches = [];
+        for (var step = 0; step < 3; step++)
+        {
+            // The last step parts the top box from the others, so that its touch ends.
+            if (step == 2)
+                boxes[^1].Transform.LocalPosition += Vector3.Up * 3;
+            space.CatchUp();
+            finder.Find(touches);
+            reporter.Report(touches);
+        }
+    }
+
+    private sealed class Listener : Component, IContactListener
+    {
+        public void OnContact(Contact contact) { }
     }
 }
