@@ -216,7 +216,8 @@ internal static class BenchCommand
             loop.Until(() => app.IsAtGate);
             // As a player sees it, the gate stands for a picture at least before the fight.
             loop.Frame();
-            var run = new LevelRun(app, step: loop.Step);
+            var pilot = new UntimedPilot(Pilots.For(app.Levels.CurrentLevel), loop);
+            var run = new LevelRun(app, step: loop.Step, pilot: pilot);
             Console.Error.WriteLine($"Fighting in level {level + 1}");
             loop.Resume();
             loop.Measuring = true;

@@ -12,6 +12,7 @@ internal sealed class RealTimeLoop(TestApp app, Viewer viewer)
 {
     private readonly StepClock _clock = new();
     private long _lastFrame = Stopwatch.GetTimestamp();
+    private long _offTheClock;
 
     public List<double> FrameMs { get; } = [];
     public List<double> StepMs { get; } = [];
@@ -28,12 +29,24 @@ internal sealed class RealTimeLoop(TestApp app, Viewer viewer)
     {
         var now = Stopwatch.GetTimestamp();
         var due = _clock.Advance(Stopwatch.GetElapsedTime(_lastFrame, now));
+        _offTheClock = 0;
         for (var i = 0; i < due; i++)
             (step ?? Step)();
         viewer.Show(_clock.Blend);
         if (Measuring)
-            FrameMs.Add(Stopwatch.GetElapsedTime(now).TotalMilliseconds);
-        _lastFrame = now;
+            FrameMs.Add(Stopwatch.GetElapsedTime(now + _offTheClock).TotalMilliseconds);
+        _lastFrame = now + _offTheClock;
+    }
+
+    /// <summary>
+    /// Runs what a player's game would not, such as the scripted player's thinking, and leaves its time out of the frame
+    /// under way and out of the real time that makes steps due.
+    /// </summary>
+    public void OffTheClock(Action action)
+    {
+        var started = Stopwatch.GetTimestamp();
+        action();
+        _offTheClock += Stopwatch.GetTimestamp() - started;
     }
 
     /// <summary>Runs frames until the condition holds, and gives the real milliseconds that took.</summary>
