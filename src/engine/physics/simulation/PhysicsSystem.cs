@@ -61,7 +61,7 @@ internal sealed class PhysicsSystem : FrameSystem
             SolveMode = SolveMode.Deterministic,
         };
 
-    /// <summary>Compiling the solver takes several frames: the first scene with physics pays for it, if no worker has, rather than the first explosion.</summary>
+    /// <summary>Compiling the solver and our touches takes several frames: the first scene with physics pays for it, if no worker has, rather than the first explosion.</summary>
     internal static void Rehearse() => _ = Rehearsed.Value;
 
     private static bool RehearseCollision()
@@ -102,14 +102,12 @@ internal sealed class PhysicsSystem : FrameSystem
         var space = new ColliderSpace(world);
         var reporter = new TouchReporter();
         var finder = new TouchFinder(space, reporter);
-        var boxes = Enumerable
-            .Range(0, 3)
-            .Select(i => new SceneObject("Rehearsal", new BoxCollider(), new Listener()))
-            .ToArray();
-        foreach (var (i, box) in boxes.Index())
+        var boxes = new SceneObject[3];
+        for (var i = 0; i < boxes.Length; i++)
         {
-            box.Transform.LocalPosition = new(0, i * 0.9f, 0);
-            space.Add(box.Require<BoxCollider>());
+            boxes[i] = new SceneObject("Rehearsal", new BoxCollider(), new Listener());
+            boxes[i].Transform.LocalPosition = new(0, i * 0.9f, 0);
+            space.Add(boxes[i].Require<BoxCollider>());
         }
 
         List<Touch> touches = [];
@@ -124,6 +122,7 @@ internal sealed class PhysicsSystem : FrameSystem
         }
     }
 
+    /// <summary>Makes its box look for touches, as only a listener's collider does.</summary>
     private sealed class Listener : Component, IContactListener
     {
         public void OnContact(Contact contact) { }
